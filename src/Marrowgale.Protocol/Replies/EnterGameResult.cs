@@ -1,0 +1,4 @@
+namespace Marrowgale.Protocol;
+
+/// <summary>The reply to "/enterGame" and "/refreshSkill".</summary>
+public sealed class EnterGameResult : AccountResult;

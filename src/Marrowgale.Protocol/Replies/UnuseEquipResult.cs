@@ -1,0 +1,4 @@
+namespace Marrowgale.Protocol;
+
+/// <summary>The reply to "/unuseEquip".</summary>
+public sealed class UnuseEquipResult : AccountResult;

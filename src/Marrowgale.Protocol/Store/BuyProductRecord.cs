@@ -1,0 +1,8 @@
+namespace Marrowgale.Protocol;
+
+/// <summary>How often a product has been bought.</summary>
+public sealed class BuyProductRecord
+{
+    public int id;
+    public int times;
+}

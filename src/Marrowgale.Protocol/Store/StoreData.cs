@@ -1,0 +1,7 @@
+namespace Marrowgale.Protocol;
+
+/// <summary>The reply to "/store".</summary>
+public sealed class StoreData
+{
+    public List<StoreProductInfo>? infos;
+}
