@@ -1,0 +1,38 @@
+namespace Marrowgale.Engine;
+
+/// <summary>
+/// Drives a rig by states, one for each of its clips. Setting a state's bool switches to it; whenever the
+/// animator is shown or switched on anew, it begins again with <paramref name="firstState"/>.
+/// </summary>
+public sealed class Animator(RigRenderer display, string firstState) : Component
+{
+    public RigRenderer Display => display;
+    public string? State => display.ClipOn(0);
+
+    /// <summary>Passes 1 when the state has played through once.</summary>
+    public float NormalizedTime => display.NormalizedTimeOn(0);
+
+    public float Speed
+    {
+        get => display.Speed;
+        set => display.Speed = value;
+    }
+
+    /// <summary>A state stays until another one's bool is set, so clearing one changes nothing by itself.</summary>
+    public void SetBool(string state, bool value)
+    {
+        if (value && state != State)
+            Play(state);
+    }
+
+    public void Play(string state, float normalizedTime = 0) =>
+        display.Play(0, state, display.Rig.Clips.GetValueOrDefault(state) is { Loops: true }, normalizedTime);
+
+    protected override void Created() => Play(firstState);
+
+    internal override void RunningChanged()
+    {
+        if (IsRunning)
+            Play(firstState);
+    }
+}

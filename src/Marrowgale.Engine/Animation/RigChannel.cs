@@ -1,0 +1,13 @@
+namespace Marrowgale.Engine;
+
+/// <summary>What a clip can change about a part. A pose holds these for one part after another.</summary>
+internal enum RigChannel
+{
+    X,
+    Y,
+    Rotation,
+    ScaleX,
+    ScaleY,
+    Alpha,
+    Count,
+}

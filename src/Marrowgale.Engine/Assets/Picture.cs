@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Marrowgale.Engine;
+
+/// <summary>The name and measures of an SVG picture. Its pixels are the atlas's business.</summary>
+public sealed partial class Picture
+{
+    Picture(string file, string? group, Vector2 size, Box? slice) =>
+        (File, Group, Size, Slice) = (file, group, size, slice);
+
+    /// <summary>The resource path of the SVG file.</summary>
+    public string File { get; }
+
+    /// <summary>The one top-level group that is drawn, or null for the whole file.</summary>
+    public string? Group { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The stretchable middle of a nine-slice. Like all of a picture's coordinates, its y points down.</summary>
+    public Box? Slice { get; }
+
+    /// <summary>The picture at a resource path; a missing one is an error.</summary>
+    public static Picture Load(string path) =>
+        AssetFolder.Current.FindPicture(path)
+        ?? throw new FileNotFoundException($"There is no picture at '{path}'.");
+
+    public override string ToString() => Group is null ? File : $"{File}#{Group}";
+
+    internal static Picture Describe(string path, string svg)
+    {
+        if (ReadNumbers(ViewBox(), svg) is not [0, 0, var width, var height])
+            throw new InvalidDataException($"{path}.svg needs a viewBox that starts at 0 0.");
+        Box? slice = ReadNumbers(Slices(), svg) is [var left, var top, var right, var bottom]
+            ? new Box(left, top, width - right, height - bottom)
+            : null;
+        return new Picture(path, null, new(width, height), slice);
+    }
+
+    internal Picture Part(string group) => new(File, group, Size, null);
+
+    static float[] ReadNumbers(Regex attribute, string svg) =>
+        Array.ConvertAll(
+            attribute.Match(svg).Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            number => float.Parse(number, CultureInfo.InvariantCulture)
+        );
+
+    [GeneratedRegex("viewBox=\"([^\"]*)\"")]
+    private static partial Regex ViewBox();
+
+    [GeneratedRegex("data-slice=\"([^\"]*)\"")]
+    private static partial Regex Slices();
+}

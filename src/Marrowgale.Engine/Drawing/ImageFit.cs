@@ -1,0 +1,11 @@
+namespace Marrowgale.Engine;
+
+public enum ImageFit
+{
+    /// <summary>As large as fits without distortion, centred.</summary>
+    Contain,
+    Stretch,
+
+    /// <summary>Repeated at its own size from the top left corner.</summary>
+    Tile,
+}

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Marrowgale.Engine;
+
+/// <summary>Turns a world's nodes into a draw list: first what the camera sees, then the canvases.</summary>
+internal sealed class Painter
+{
+    const int IndexBits = 24;
+    const long IndexMask = (1 << IndexBits) - 1;
+
+    readonly List<Stroke> strokes = [];
+    readonly List<long> order = [];
+
+    public void Paint(World world, DrawList list)
+    {
+        if (Sole<Camera>.OrNull is { } camera)
+        {
+            Collect(world.Root, camera.DrawnProjection, DrawList.WholeScreen, Color.White);
+            CollectionsMarshal.AsSpan(order).Sort();
+            Flush(world, list, 1 / Screen.PixelsPerUnit);
+        }
+        foreach (var canvas in Canvas.All)
+        {
+            if (!canvas.IsRunning)
+                continue;
+            Collect(canvas.Node, canvas.Node.Matrix, DrawList.WholeScreen, Color.White);
+            Flush(world, list, 1);
+        }
+    }
+
+    void Collect(Node node, in Matrix3x2 toScreen, Box clip, Color tint)
+    {
+        tint *= node.Tint;
+        foreach (var component in node.Components)
+        {
+            if (component is not Renderer { Enabled: true } renderer)
+                continue;
+            order.Add(SortKey(renderer, strokes.Count));
+            strokes.Add(new(renderer, toScreen, clip, tint));
+        }
+
+        if (node.Clips)
+            clip = clip.Intersection(node.Area.Transformed(toScreen));
+        if (clip.IsEmpty)
+            return;
+        foreach (var child in node.Children)
+        {
+            if (child.IsLive && !child.IsCanvas)
+                Collect(child, child.DrawnLocalMatrix * toScreen, clip, tint);
+        }
+    }
+
+    void Flush(World world, DrawList list, float unitsPerPixel)
+    {
+        foreach (long key in order)
+        {
+            var stroke = strokes[(int)(key & IndexMask)];
+            list.Clip = stroke.Clip;
+            try
+            {
+                stroke.Renderer.Draw(list, stroke.ToScreen, unitsPerPixel, stroke.Tint);
+            }
+            catch (Exception error) when (world.Survives(error)) { }
+        }
+        strokes.Clear();
+        order.Clear();
+    }
+
+    static long SortKey(Renderer renderer, int index) =>
+        (((long)renderer.SortingLayer.Depth << 32) + renderer.SortingOrder << IndexBits) + index;
+
+    readonly record struct Stroke(Renderer Renderer, Matrix3x2 ToScreen, Box Clip, Color Tint);
+}

@@ -1,0 +1,46 @@
+namespace Marrowgale.Engine;
+
+/// <summary>
+/// A component that draws. On a canvas, renderers are drawn in the order of the tree; in the world, by
+/// sorting layer, then sorting order, then the order of the tree.
+/// </summary>
+public abstract class Renderer : Component
+{
+    float? fillPhase,
+        fade;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Adds its light to what lies beneath, instead of covering it.</summary>
+    public bool Glow { get; set; }
+
+    public SortingLayer SortingLayer { get; set; }
+    public int SortingOrder { get; set; }
+    public Material Material { get; set; } = Material.Plain;
+
+    /// <summary>Overrides a material property for this renderer alone, whenever its material has that property.</summary>
+    public void SetFloat(string name, float value)
+    {
+        if (name == Material.FillPhase)
+            fillPhase = value;
+        else if (name == Material.Fade)
+            fade = value;
+        else
+            throw new ArgumentException($"No material has the property '{name}'.", nameof(name));
+    }
+
+    internal void Draw(DrawList list, in Matrix3x2 toScreen, float unitsPerPixel, Color tint)
+    {
+        float flash = Material.HasFloat(Material.FillPhase)
+            ? fillPhase ?? Material.GetFloat(Material.FillPhase)
+            : 0;
+        float whole = Material.HasFloat(Material.Fade) ? fade ?? Material.GetFloat(Material.Fade) : 1;
+        var brush = new Brush(list, Color * tint, Glow, flash, whole);
+        if (brush.Color.A > 0 && whole > 0)
+            Draw(brush, Matrix3x2.CreateScale(unitsPerPixel) * toScreen, 1 / unitsPerPixel);
+    }
+
+    /// <param name="toScreen">From picture pixels around the node, y up, to the screen.</param>
+    /// <param name="pixelsPerUnit">What one unit of the node's size is in those pixels.</param>
+    private protected abstract void Draw(in Brush brush, in Matrix3x2 toScreen, float pixelsPerUnit);
+}

@@ -1,0 +1,14 @@
+namespace Marrowgale.Engine;
+
+/// <summary>The handlers of <see cref="Component"/> that take no argument, under their method names.</summary>
+internal enum Handler
+{
+    PhysicsStep,
+    Frame,
+    LateFrame,
+    SuspensionChanged,
+    Created,
+    Started,
+    SizeChanged,
+    Destroyed,
+}
