@@ -69,7 +69,7 @@ public abstract class Component
     /// <summary>Tells the engine's own components at once that <see cref="IsRunning"/> has changed.</summary>
     internal virtual void RunningChanged() { }
 
-    internal void Handle(Handler handler)
+    internal void Receive(Handler handler)
     {
         switch (handler)
         {

@@ -100,7 +100,7 @@ internal sealed class HandlerLists(World world)
     {
         try
         {
-            component.Handle(handler);
+            component.Receive(handler);
         }
         catch (Exception error) when (world.Survives(error)) { }
     }

@@ -19,6 +19,7 @@ public sealed class World
         Random = new Random(options.Seed);
         Handlers = new HandlerLists(this);
         Scheduler = new Scheduler(this);
+        Pointer = new Pointer(this);
         Root = Node.CreateRoot(this);
         MakeCurrent();
     }
@@ -30,6 +31,9 @@ public sealed class World
 
     /// <summary>Holds the top-level nodes; add a node here to bring it to life.</summary>
     public Node Root { get; }
+
+    public Pointer Pointer { get; }
+    public Keyboard Keyboard { get; } = new();
 
     /// <summary>The frame rate that the game asks its host for.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -60,6 +64,8 @@ public sealed class World
             return;
 
         Clock.BeginFrame(seconds);
+        Keyboard.BeginFrame();
+        Pointer.Dispatch();
         Handlers.StartPending();
         while (Clock.TakePhysicsStep(out float age))
         {
@@ -69,6 +75,7 @@ public sealed class World
         Handlers.Run(Handler.Frame);
         Scheduler.Run();
         Handlers.Run(Handler.LateFrame);
+        Layout.ArrangeAll(this);
         Handlers.BuryDoomed();
     }
 
@@ -87,6 +94,7 @@ public sealed class World
 
         MakeCurrent();
         IsSuspended = suspended;
+        Pointer.Cancel();
         Handlers.Run(Handler.SuspensionChanged);
     }
 

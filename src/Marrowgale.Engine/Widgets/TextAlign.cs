@@ -1,0 +1,8 @@
+namespace Marrowgale.Engine;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
