@@ -3,7 +3,15 @@ namespace Marrowgale.Engine;
 /// <summary>How a renderer's pictures are put on the draw list in this frame.</summary>
 /// <param name="Flash">How far the picture is covered by its white silhouette.</param>
 /// <param name="Fade">1 for a whole picture, 0 for one that has dissolved.</param>
-internal readonly record struct Brush(DrawList List, Color Color, bool Glow, float Flash, float Fade)
+/// <param name="Scale">Screen pixels to one pixel of the picture, apart from what a clip does to a part.</param>
+internal readonly record struct Brush(
+    DrawList List,
+    Color Color,
+    bool Glow,
+    float Flash,
+    float Fade,
+    float Scale
+)
 {
     /// <summary>The share of a dissolve during which one cell shrinks away.</summary>
     const float CellLife = 0.3f;
@@ -15,10 +23,10 @@ internal readonly record struct Brush(DrawList List, Color Color, bool Glow, flo
     {
         if (Fade < 1)
         {
-            DrawDissolving(List.Atlas.Find(picture), source, toScreen);
+            DrawDissolving(List.Atlas.Find(picture, Scale), source, toScreen);
             return;
         }
-        List.Add(List.Atlas.Find(picture), source, toScreen, Color, Glow);
+        List.Add(List.Atlas.Find(picture, Scale), source, toScreen, Color, Glow);
         if (Flash > 0 && !Glow)
             List.Add(
                 List.Atlas.FindSilhouette(picture),

@@ -7,7 +7,8 @@ public interface IAtlas
     AtlasRegion Solid { get; }
 
     /// <summary>A picture; its ink is in the picture's own coordinates.</summary>
-    AtlasRegion Find(Picture picture);
+    /// <param name="scale">How much larger than its own size it is drawn, so that it can be kept sharp.</param>
+    AtlasRegion Find(Picture picture, float scale);
 
     /// <summary>The shape of a picture in plain white, for a hit flash.</summary>
     AtlasRegion FindSilhouette(Picture picture);

@@ -29,18 +29,13 @@ public sealed class Image(Picture? picture = null) : Renderer
             DrawSliced(brush, shown, middle, target, toScreen);
         else if (Fit == ImageFit.Tile)
             DrawTiled(brush, shown, target, toScreen);
-        else if (Fit == ImageFit.Stretch)
-            brush.Stretch(shown, whole, target, toScreen);
         else
-            brush.Stretch(
-                shown,
-                whole,
-                Box.Around(
-                    target.Center,
-                    shown.Size * MathF.Min(size.X / shown.Size.X, size.Y / shown.Size.Y)
-                ),
-                toScreen
-            );
+        {
+            float scale = MathF.Min(size.X / shown.Size.X, size.Y / shown.Size.Y);
+            if (Fit == ImageFit.Contain)
+                target = Box.Around(target.Center, shown.Size * scale);
+            (brush with { Scale = brush.Scale * scale }).Stretch(shown, whole, target, toScreen);
+        }
     }
 
     static void DrawSliced(in Brush brush, Picture shown, Box middle, Box target, in Matrix3x2 toScreen)

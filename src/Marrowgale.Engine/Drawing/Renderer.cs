@@ -35,7 +35,8 @@ public abstract class Renderer : Component
             ? fillPhase ?? Material.GetFloat(Material.FillPhase)
             : 0;
         float whole = Material.HasFloat(Material.Fade) ? fade ?? Material.GetFloat(Material.Fade) : 1;
-        var brush = new Brush(list, Color * tint, Glow, flash, whole);
+        float scale = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())) * unitsPerPixel;
+        var brush = new Brush(list, Color * tint, Glow, flash, whole, scale);
         if (brush.Color.A > 0 && whole > 0)
             Draw(brush, Matrix3x2.CreateScale(unitsPerPixel) * toScreen, 1 / unitsPerPixel);
     }

@@ -1,0 +1,6 @@
+namespace Marrowgale.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,40 @@
+namespace Marrowgale.Playtest;
+
+/// <summary>Gives a gallery scene its games, takes its pictures and counts what goes wrong.</summary>
+sealed class Studio(string folder, string sceneName) : IDisposable
+{
+    readonly List<HeadlessGame> games = [];
+    int overflows;
+
+    public int Pictures { get; private set; }
+    public int Errors => overflows + games.Sum(game => game.World.ErrorCount);
+
+    /// <inheritdoc cref="HeadlessGame.Start"/>
+    public HeadlessGame Start() => Use(HeadlessGame.Start(HeadlessOptions.Lenient));
+
+    /// <inheritdoc cref="HeadlessGame.Empty"/>
+    public HeadlessGame Empty() => Use(HeadlessGame.Empty(HeadlessOptions.Lenient));
+
+    /// <summary>Makes a game the one that is photographed from now on, and disposes of it in the end.</summary>
+    public HeadlessGame Use(HeadlessGame game)
+    {
+        games.Add(game);
+        return game;
+    }
+
+    /// <summary>Photographs the latest game. A visible text that overflows its rectangle is an error.</summary>
+    public void Snap(string name)
+    {
+        var game = games[^1];
+        string file = $"{sceneName}-{name}.png";
+        game.Screenshot(Path.Combine(folder, file));
+        Pictures++;
+        foreach (var text in game.Visible<Text>().Where(text => text.Overflows))
+        {
+            Console.Error.WriteLine($"{file}: \"{text.Value}\" overflows {text.Node}.");
+            overflows++;
+        }
+    }
+
+    public void Dispose() => games.ForEach(game => game.Dispose());
+}

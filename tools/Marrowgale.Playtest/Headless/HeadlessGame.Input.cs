@@ -1,0 +1,70 @@
+namespace Marrowgale.Playtest;
+
+// Points are screen pixels from the bottom left. Each act steps the frame that answers it.
+public sealed partial class HeadlessGame
+{
+    /// <summary>Puts the finger down and keeps it there.</summary>
+    public void Press(Vector2 point)
+    {
+        World.Pointer.Press(point);
+        Step();
+    }
+
+    public void MoveTo(Vector2 point)
+    {
+        World.Pointer.Move(point);
+        Step();
+    }
+
+    public void Release()
+    {
+        World.Pointer.Release(World.Pointer.Position);
+        Step();
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    /// <summary>Taps the centre of a node on a canvas, and so whatever may cover it.</summary>
+    public void Tap(Node node) => Tap(node.WorldArea.Center);
+
+    /// <summary>Taps a visible text that lies on a usable button.</summary>
+    public void Tap(string caption) =>
+        Tap(
+            Visible<Text>()
+                .LastOrDefault(text =>
+                    text.Value == caption
+                    && Pointer.ButtonAt(text.Node.WorldArea.Center) is { } button
+                    && button.Node.FindAll<Text>().Contains(text)
+                )
+                ?? throw new InvalidOperationException(
+                    $"No button within reach reads \"{caption}\". {DescribeScreen()}"
+                )
+        );
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f)
+    {
+        Press(from);
+        int frames = Math.Max(1, FramesIn(seconds));
+        for (int i = 1; i <= frames; i++)
+            MoveTo(Vector2.Lerp(from, to, (float)i / frames));
+        Release();
+    }
+
+    /// <param name="notches">Positive towards a list's beginning.</param>
+    public void Wheel(Vector2 point, float notches)
+    {
+        World.Pointer.Move(point);
+        World.Pointer.Wheel(notches);
+        Step();
+    }
+
+    public void Press(Key key)
+    {
+        World.Keyboard.Press(key);
+        Step();
+    }
+}

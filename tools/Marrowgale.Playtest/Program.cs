@@ -1,0 +1,31 @@
+using System.Text.Json;
+
+namespace Marrowgale.Playtest;
+
+/// <summary>Runs one verb and prints its outcome as one line of JSON.</summary>
+static class Program
+{
+    static readonly Verb[] verbs = [new("gallery", "--out DIR [--only NAME]", GalleryVerb.Run)];
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            var verb =
+                verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault())
+                ?? throw new UsageException("Name a verb.");
+            var outcome = verb.Run(new Arguments(args[1..], verb.Options));
+            Console.WriteLine(
+                JsonSerializer.Serialize(outcome, outcome.GetType(), JsonSerializerOptions.Web)
+            );
+            return outcome.Errors == 0 ? 0 : 1;
+        }
+        catch (UsageException wrong)
+        {
+            Console.Error.WriteLine($"{wrong.Message} Usage:");
+            foreach (var verb in verbs)
+                Console.Error.WriteLine($"  {verb.Name} {verb.Options}");
+            return 2;
+        }
+    }
+}
