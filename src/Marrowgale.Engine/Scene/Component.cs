@@ -53,6 +53,12 @@ public abstract class Component
 
     protected virtual void PhysicsStep() { }
 
+    /// <summary>A collider of this very node has begun to overlap another.</summary>
+    protected virtual void ContactBegan(Collider other) { }
+
+    /// <summary>The two have parted, or either was switched off, hidden or destroyed; that one hears it too.</summary>
+    protected virtual void ContactEnded(Collider other) { }
+
     protected virtual void Frame() { }
 
     /// <summary>Runs after the frame's routines, delayed calls and tweens.</summary>
@@ -98,5 +104,13 @@ public abstract class Component
                 Destroyed();
                 break;
         }
+    }
+
+    internal void HandleContact(Collider other, bool began)
+    {
+        if (began)
+            ContactBegan(other);
+        else
+            ContactEnded(other);
     }
 }

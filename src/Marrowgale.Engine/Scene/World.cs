@@ -52,6 +52,7 @@ public sealed class World
     internal Random Random { get; }
     internal HandlerLists Handlers { get; }
     internal Scheduler Scheduler { get; }
+    internal Simulation Physics { get; } = new();
     internal SlotTable Slots { get; } = new();
 
     public void MakeCurrent() => current = this;
@@ -71,11 +72,13 @@ public sealed class World
         {
             using var step = Time.Stepping(Time.PhysicsDelta, age);
             Handlers.Run(Handler.PhysicsStep);
+            Physics.Step();
         }
         Handlers.Run(Handler.Frame);
         Scheduler.Run();
         Handlers.Run(Handler.LateFrame);
         Layout.ArrangeAll(this);
+        Physics.EndFrame();
         Handlers.BuryDoomed();
     }
 
