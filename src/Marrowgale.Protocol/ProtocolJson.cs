@@ -36,5 +36,6 @@ namespace Marrowgale.Protocol;
 [JsonSerializable(typeof(ThemeLevelAwarData))]
 [JsonSerializable(typeof(ThemeLevelAward))]
 [JsonSerializable(typeof(UnuseEquipResult))]
+[JsonSerializable(typeof(UpdateTutorialResult))]
 [JsonSerializable(typeof(UseEquipResult))]
 public sealed partial class ProtocolJson : JsonSerializerContext;

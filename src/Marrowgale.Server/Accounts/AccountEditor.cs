@@ -1,0 +1,49 @@
+namespace Marrowgale.Server;
+
+/// <summary>
+/// Lets tests and tools in the server's process read and prepare accounts, past all rules. No request reaches it.
+/// An account is named by <see cref="SignInCode.PublicKeyOf"/>.
+/// </summary>
+public sealed class AccountEditor
+{
+    private readonly Database database;
+    private readonly AccountRows rows;
+    private readonly Economy economy;
+    private readonly TimeProvider time;
+
+    internal AccountEditor(Database database, AccountRows rows, Economy economy, TimeProvider time)
+    {
+        this.database = database;
+        this.rows = rows;
+        this.economy = economy;
+        this.time = time;
+    }
+
+    /// <summary>A copy of the account as of now, or null if there is none.</summary>
+    public Account? Read(string publicKey) =>
+        database.Transact(() => rows.Find(publicKey) is { } id ? LoadAsOfNow(id) : null);
+
+    /// <summary>Changes an account, creating it first if need be.</summary>
+    public void Edit(string publicKey, Action<Account> change) => Edit([publicKey], change);
+
+    /// <summary>Changes or creates many accounts in one transaction.</summary>
+    public void Edit(IEnumerable<string> publicKeys, Action<Account> change) =>
+        database.Transact(() =>
+        {
+            foreach (var publicKey in publicKeys)
+            {
+                var id = rows.FindOrAdd(publicKey, economy);
+                var account = LoadAsOfNow(id);
+                change(account);
+                rows.Save(id, account);
+            }
+            return true;
+        });
+
+    private Account LoadAsOfNow(long id)
+    {
+        var account = rows.Load(id);
+        TimeRules.CatchUp(account, economy, time.GetUtcNow().ToUnixTimeSeconds());
+        return account;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Marrowgale.Server;
+
+/// <summary>Joins the rules to the database: each call is one transaction, on disk before it returns.</summary>
+internal sealed class AccountService(
+    Database database,
+    AccountRows accounts,
+    Tables tables,
+    TimeProvider time,
+    Random random
+)
+{
+    private readonly SignInRows signIns = new(database);
+
+    private long Now => time.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>Trades a one-time code for a token, or gives null. A key's first code creates its account.</summary>
+    public async Task<ServerTokenResult?> SignInAsync(string? text)
+    {
+        if (SignInCode.Verify(text) is not { } code)
+            return null;
+        return await database.TransactAsync(() =>
+        {
+            var now = Now;
+            if (!signIns.TrySpend(code, now))
+                return null;
+            var id = accounts.FindOrAdd(code.PublicKey, tables.Economy);
+            var account = accounts.Load(id);
+            account.SignedInAt = now;
+            accounts.Save(id, account);
+            return new ServerTokenResult { token = signIns.IssueToken(id, now) };
+        });
+    }
+
+    public Task<bool> KnowsAsync(string? token) =>
+        database.TransactAsync(() => signIns.Find(token, Now) is not null);
+
+    /// <summary>Applies a rule to the token's account and gives its reply, or null for a bad token.</summary>
+    /// <exception cref="RefusedException">The rule refused, and nothing was stored.</exception>
+    public Task<object?> ApplyAsync(string? token, Func<Turn, object> rule) =>
+        database.TransactAsync(() =>
+        {
+            var now = Now;
+            if (signIns.Find(token, now) is not var (signIn, id))
+                return null;
+            var account = accounts.Load(id);
+            TimeRules.CatchUp(account, tables.Economy, now);
+            var reply = rule(new Turn(id, account, signIn, tables, now, random));
+            accounts.Save(id, account);
+            return reply;
+        });
+}

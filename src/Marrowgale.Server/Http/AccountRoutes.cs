@@ -1,0 +1,69 @@
+namespace Marrowgale.Server;
+
+/// <summary>The requests that act on an account: each path with the rule that answers it.</summary>
+internal static class AccountRoutes
+{
+    private const string BuyProduct = "/buyProduct";
+
+    private static readonly Dictionary<string, Route> Routes = new()
+    {
+        ["/main"] = (turn, _) => PlayerRecord.Of(turn),
+        ["/enterGame"] = WithPlayer((turn, _) => RunRules.Enter(turn)),
+        ["/settle"] = WithPlayer((turn, query) => RunRules.Settle(turn, query.RunReport())),
+        ["/resurgenced"] = WithPlayer((turn, _) => RunRules.Revive(turn)),
+        ["/monsterAwardDouble"] = WithPlayer((turn, _) => RunRules.TripleBossAward(turn)),
+        ["/refreshSkill"] = WithPlayer((turn, _) => RunRules.RedrawSkills(turn)),
+        ["/useEquip"] = WithPlayer((turn, query) => EquipmentRules.Wear(turn, query.Number("serialNumber"))),
+        ["/unuseEquip"] = WithPlayer(
+            (turn, query) => EquipmentRules.TakeOff(turn, query.Number("serialNumber"))
+        ),
+        ["/resolveEquip"] = WithPlayer(
+            (turn, query) => EquipmentRules.Resolve(turn, query.Number("serialNumber"))
+        ),
+        ["/equipUpQuality"] = WithPlayer(
+            (turn, query) =>
+                EquipmentRules.Compound(
+                    turn,
+                    [
+                        query.Number("serialNumber1"),
+                        query.Number("serialNumber2"),
+                        query.Number("serialNumber3"),
+                    ],
+                    query.CompoundChance()
+                )
+        ),
+        ["/getThemeLevelAward"] = WithPlayer(
+            (turn, query) => ProgressRules.ClaimAward(turn, query.Number("id"))
+        ),
+        ["/updateTutorial"] = WithPlayer(
+            (turn, query) => ProgressRules.AdvanceTutorial(turn, query.Member<TutorialStep>("step", min: 0))
+        ),
+        ["/buyTalent"] = WithPlayer(
+            (turn, query) => TalentRules.Buy(turn, query.Member<TalentId>("id"), query.Number("level"))
+        ),
+        ["/buyEnergy"] = WithPlayer((turn, _) => EnergyRules.Buy(turn)),
+        ["/freeGetEnergy"] = WithPlayer((turn, _) => EnergyRules.TakeFree(turn)),
+        [BuyProduct] = (turn, query) => StoreRules.Buy(turn, query.Number("id")),
+    };
+
+    public delegate object Route(Turn turn, Query query);
+
+    public static Route? Find(string path) => Routes.GetValueOrDefault(path);
+
+    /// <summary>A refusal, with its reason where the game looks for that path's error.</summary>
+    public static object Refusal(string path, string reason)
+    {
+        var outcome = new ServerResultInfo { error = reason };
+        return path == BuyProduct ? new BuyProductResult { ret = outcome } : outcome;
+    }
+
+    private static Route WithPlayer(Func<Turn, Query, AccountResult> rule) =>
+        (turn, query) =>
+        {
+            var reply = rule(turn, query);
+            reply.player = PlayerRecord.Of(turn);
+            // For most requests the game takes an absent error for a failure.
+            reply.error ??= "";
+            return reply;
+        };
+}

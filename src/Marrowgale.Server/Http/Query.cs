@@ -1,0 +1,60 @@
+using System.Globalization;
+using Microsoft.AspNetCore.Http;
+
+namespace Marrowgale.Server;
+
+/// <summary>A request's parameters. One that is missing, repeated, malformed or out of range refuses the request.</summary>
+internal sealed class Query(IQueryCollection values)
+{
+    /// <summary>Far beyond any stage, because the game's count keeps running until the last chest is picked up.</summary>
+    private const int HighestWave = 10_000;
+
+    public string? Text(string key) => values[key] is [var only] ? only : null;
+
+    public int Number(string key, int min = 0, int max = int.MaxValue) =>
+        int.TryParse(Text(key), NumberStyles.None, null, out var number) && number >= min && number <= max
+            ? number
+            : throw Bad(key);
+
+    /// <summary>A member of an enumeration, sent as its number.</summary>
+    public T Member<T>(string key, int min = 1)
+        where T : struct, Enum
+    {
+        var member = (T)Enum.ToObject(typeof(T), Number(key, min));
+        return Enum.IsDefined(member) ? member : throw Bad(key);
+    }
+
+    public double CompoundChance() =>
+        Text("ratio") switch
+        {
+            "0.5" => 0.5,
+            "1" => 1,
+            _ => throw Bad("ratio"),
+        };
+
+    public RunReport RunReport() =>
+        new(
+            Member<ThemeId>("themeId"),
+            Number("themeLevel"),
+            Cleared: Number("through", max: 1) == 1,
+            Wave: Number("themeLevelMonsterTime", max: HighestWave),
+            Number("gold"),
+            NumberedPairs(
+                "equip_",
+                k => (Member<EquipId>($"equip_id{k}"), Member<EquipQuality>($"equip_quality{k}"))
+            ),
+            NumberedPairs(
+                "drawing_",
+                k => (Member<EquipType>($"drawing_type{k}"), Number($"drawing_amount{k}"))
+            )
+        );
+
+    // Counting the keys first makes a gap or half a pair a refusal, where reading up to it would drop loot silently.
+    private List<T> NumberedPairs<T>(string prefix, Func<int, T> read)
+    {
+        var keys = values.Keys.Count(key => key.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+        return [.. Enumerable.Range(1, (keys + 1) / 2).Select(read)];
+    }
+
+    private static RefusedException Bad(string key) => new($"bad {key}");
+}

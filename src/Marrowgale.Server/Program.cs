@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.Extensions.Logging;
+
+namespace Marrowgale.Server;
+
+/// <summary>Runs the server as a program of its own, until it is interrupted or told to end.</summary>
+internal static class Program
+{
+    private const string PasswordVariable = "MARROWGALE_CERTIFICATE_PASSWORD";
+    private const string Usage = $"""
+        Usage: Marrowgale.Server --data DIR [--urls URL[;URL...]] [--certificate FILE.pfx]
+          --data         the folder of the accounts database, created if missing
+          --urls         where to listen; by default a free loopback port
+          --certificate  for https addresses; its password is read from {PasswordVariable}
+        """;
+
+    private static async Task<int> Main(string[] args)
+    {
+        if (args is ["--help" or "-h"])
+        {
+            Console.WriteLine(Usage);
+            return 0;
+        }
+        if (ReadArguments(args) is not { } given || !given.TryGetValue("--data", out var dataFolder))
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
+        var stop = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var logging = LoggerFactory.Create(log => log.AddSimpleConsole(line => line.SingleLine = true));
+        try
+        {
+            using var certificate = given.TryGetValue("--certificate", out var file)
+                ? LoadCertificate(file)
+                : null;
+            await using var server = await AccountServer.StartAsync(
+                new AccountServerOptions
+                {
+                    DataFolder = dataFolder,
+                    Urls = given.GetValueOrDefault("--urls", AccountServerOptions.FreeLoopbackPort),
+                    Certificate = certificate,
+                    LoggerFactory = logging,
+                }
+            );
+            await stop.Task;
+            return 0;
+        }
+        catch (AccountServerException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.TrySetResult();
+        }
+    }
+
+    private static Dictionary<string, string>? ReadArguments(string[] args)
+    {
+        var given = new Dictionary<string, string>();
+        var words = args.SelectMany(arg => arg.StartsWith("--") ? arg.Split('=', 2) : [arg]);
+        foreach (var pair in words.Chunk(2))
+        {
+            if (
+                pair is not ["--data" or "--urls" or "--certificate", not ""]
+                || !given.TryAdd(pair[0], pair[1])
+            )
+                return null;
+        }
+        return given;
+    }
+
+    private static X509Certificate2 LoadCertificate(string file)
+    {
+        try
+        {
+            return X509CertificateLoader.LoadPkcs12FromFile(
+                file,
+                Environment.GetEnvironmentVariable(PasswordVariable)
+            );
+        }
+        catch (Exception e) when (e is CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            throw new AccountServerException($"Cannot read the certificate {file}: {e.Message}", e);
+        }
+    }
+}

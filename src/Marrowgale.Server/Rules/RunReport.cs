@@ -1,0 +1,18 @@
+namespace Marrowgale.Server;
+
+/// <summary>What the game says happened in a run. None of it is believed until it has been checked.</summary>
+/// <param name="Wave">The wave reached, counted from 1.</param>
+internal sealed record RunReport(
+    ThemeId Theme,
+    int Level,
+    bool Cleared,
+    int Wave,
+    int Gold,
+    List<(EquipId Id, EquipQuality Quality)> Pieces,
+    List<(EquipType Type, int Amount)> Drawings
+)
+{
+    /// <summary>The same for two reports exactly when they say the same.</summary>
+    public string Fingerprint =>
+        $"{Theme} {Level} {Cleared} {Wave} {Gold} {string.Concat(Pieces)} {string.Concat(Drawings)}";
+}

@@ -1,0 +1,76 @@
+namespace Marrowgale.Server;
+
+/// <summary>A run from the energy that opens it to the report that closes it, and what can be bought during it.</summary>
+internal static class RunRules
+{
+    private const int RunsKept = 4;
+
+    /// <summary>Opens a run. One that the same game left open is abandoned.</summary>
+    public static EnterGameResult Enter(Turn turn)
+    {
+        turn.Account.ChangeEnergy(-turn.Economy.EnterGameNeedEnergy);
+        var runs = turn.Account.Runs;
+        runs.RemoveAll(run => run.SignIn == turn.SignIn);
+        runs.Add(new Run { SignIn = turn.SignIn, OpenedAt = turn.Now });
+        if (runs.Count > RunsKept)
+            runs.RemoveAt(0);
+        return new();
+    }
+
+    public static SettleResult Settle(Turn turn, RunReport report)
+    {
+        // The game repeats a report whose reply it never got.
+        if (CurrentRun(turn)?.SettledAs == report.Fingerprint)
+            return new();
+
+        var account = turn.Account;
+        var run = OpenRun(turn);
+        var stage =
+            LevelConfig.getInfo(report.Theme, report.Level) ?? throw new RefusedException("unknown stage");
+        RefusedException.ThrowIf(
+            !LevelConfig.isUnlock(account.Theme, account.ThemeLevel, stage.id, stage.level),
+            "stage locked"
+        );
+        LootRules.Check(turn, run, stage, report);
+
+        account.ChangeGold(report.Gold);
+        foreach (var (id, quality) in report.Pieces)
+            account.AddPiece(id, quality);
+        foreach (var (type, amount) in report.Drawings)
+            account.ChangeDrawings(type, amount);
+        ProgressRules.Record(turn, stage, report);
+        run.SettledAs = report.Fingerprint;
+        return new();
+    }
+
+    public static MonsterAwardDoubleResult Revive(Turn turn)
+    {
+        var run = OpenRun(turn);
+        // A run offers one revive, so a second request means that the first reply was lost.
+        if (!run.Revived)
+            turn.Account.ChangeDiamonds(-turn.Economy.ResurgencedCost);
+        run.Revived = true;
+        return new();
+    }
+
+    public static MonsterAwardDoubleResult TripleBossAward(Turn turn)
+    {
+        OpenRun(turn).Triplings++;
+        turn.Account.ChangeDiamonds(-turn.Economy.MonsterAwardDoubleCost);
+        return new();
+    }
+
+    public static EnterGameResult RedrawSkills(Turn turn)
+    {
+        OpenRun(turn);
+        turn.Account.ChangeDiamonds(-turn.Economy.RefreshSkillCost);
+        return new();
+    }
+
+    /// <summary>This game's run or, if it has signed in anew since entering, the account's latest.</summary>
+    private static Run? CurrentRun(Turn turn) =>
+        turn.Account.Runs.Find(run => run.SignIn == turn.SignIn) ?? turn.Account.Runs.LastOrDefault();
+
+    private static Run OpenRun(Turn turn) =>
+        CurrentRun(turn) is { SettledAs: null } run ? run : throw new RefusedException("no open run");
+}

@@ -1,0 +1,136 @@
+using Microsoft.Data.Sqlite;
+
+namespace Marrowgale.Server;
+
+/// <summary>
+/// The SQLite file. Transactions take turns on one connection, and each holds the file's write lock from its
+/// first read, so that a second server on the same file cannot slip in between a check and its change.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    private const int LockTimeoutSeconds = 5;
+
+    private readonly SemaphoreSlim gate = new(1);
+    private readonly Dictionary<string, SqliteCommand> statements = [];
+    private readonly SqliteConnection connection;
+    private readonly string path;
+
+    private Database(string path)
+    {
+        this.path = path;
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = LockTimeoutSeconds,
+        };
+        connection = new SqliteConnection(settings.ConnectionString);
+    }
+
+    public static Database Open(string path)
+    {
+        var database = new Database(Path.GetFullPath(path));
+        try
+        {
+            database.Connect();
+            return database;
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            database.Dispose();
+            throw database.Describe(e);
+        }
+    }
+
+    public T Transact<T>(Func<T> work)
+    {
+        gate.Wait();
+        return RunAndRelease(work);
+    }
+
+    public async Task<T> TransactAsync<T>(Func<T> work)
+    {
+        await gate.WaitAsync();
+        return RunAndRelease(work);
+    }
+
+    /// <summary>A statement, prepared once, with the values bound to its parameters $1, $2 and so on.</summary>
+    public SqliteCommand Sql(string text, params ReadOnlySpan<object> values)
+    {
+        if (!statements.TryGetValue(text, out var statement))
+        {
+            statements[text] = statement = new SqliteCommand(text, connection);
+            for (var i = 1; i <= values.Length; i++)
+                statement.Parameters.Add(new SqliteParameter { ParameterName = $"${i}" });
+        }
+        for (var i = 0; i < values.Length; i++)
+            statement.Parameters[i].Value = values[i];
+        return statement;
+    }
+
+    public void Dispose()
+    {
+        gate.Wait();
+        try
+        {
+            foreach (var statement in statements.Values)
+                statement.Dispose();
+            connection.Dispose();
+        }
+        finally
+        {
+            gate.Release();
+        }
+    }
+
+    private void Connect()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        connection.Open();
+        Sql($"PRAGMA busy_timeout = {LockTimeoutSeconds * 1000}").ExecuteNonQuery();
+        // Comes before the first write, so that a file we cannot use is left as it was found.
+        Schema.Check(this);
+        Sql("PRAGMA journal_mode = WAL").ExecuteNonQuery();
+        Sql("PRAGMA synchronous = FULL").ExecuteNonQuery();
+        Transact(() => Schema.CreateIfMissing(this));
+    }
+
+    private T RunAndRelease<T>(Func<T> work)
+    {
+        try
+        {
+            return Run(work);
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            throw Describe(e);
+        }
+        finally
+        {
+            gate.Release();
+        }
+    }
+
+    private T Run<T>(Func<T> work)
+    {
+        Sql("BEGIN IMMEDIATE").ExecuteNonQuery();
+        try
+        {
+            var result = work();
+            Sql("COMMIT").ExecuteNonQuery();
+            return result;
+        }
+        finally
+        {
+            // After some errors, a full disk among them, SQLite has already rolled back by itself.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                Sql("ROLLBACK").ExecuteNonQuery();
+        }
+    }
+
+    private static bool IsFileFault(Exception e) =>
+        e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException;
+
+    private AccountServerException Describe(Exception fault) =>
+        new($"Cannot use the accounts database {path}: {fault.Message}", fault);
+}

@@ -1,0 +1,61 @@
+using System.Buffers.Text;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Marrowgale.Server;
+
+/// <summary>The tokens given out and the codes used up. Call only within a transaction. Times are Unix seconds.</summary>
+internal sealed class SignInRows(Database database)
+{
+    private const long CodeLifetime = 5 * TimeSpan.SecondsPerMinute;
+    private const long TokenLifetime = 30 * TimeSpan.SecondsPerDay;
+    private const int TokenBytes = 32;
+
+    /// <summary>Uses a code up. False if it is stale or was used before.</summary>
+    public bool TrySpend(SignInCode code, long now)
+    {
+        var issuedAt = code.IssuedAt.ToUnixTimeSeconds();
+        // The player's clock may be ahead of ours as well as behind.
+        if (Math.Abs(now - issuedAt) > CodeLifetime)
+            return false;
+        database.Sql("DELETE FROM spent_codes WHERE issued_at < $1", now - CodeLifetime).ExecuteNonQuery();
+        var spend = database.Sql(
+            "INSERT OR IGNORE INTO spent_codes VALUES ($1, $2, $3)",
+            issuedAt,
+            code.PublicKey,
+            code.Nonce
+        );
+        return spend.ExecuteNonQuery() == 1;
+    }
+
+    public string IssueToken(long accountId, long now)
+    {
+        var token = Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(TokenBytes));
+        database.Sql("DELETE FROM sign_ins WHERE expires_at <= $1", now).ExecuteNonQuery();
+        database
+            .Sql(
+                "INSERT INTO sign_ins (token_hash, account_id, expires_at) VALUES ($1, $2, $3)",
+                Hash(token),
+                accountId,
+                now + TokenLifetime
+            )
+            .ExecuteNonQuery();
+        return token;
+    }
+
+    public (long SignIn, long AccountId)? Find(string? token, long now)
+    {
+        if (token is null)
+            return null;
+        using var row = database
+            .Sql(
+                "SELECT id, account_id FROM sign_ins WHERE token_hash = $1 AND expires_at > $2",
+                Hash(token),
+                now
+            )
+            .ExecuteReader();
+        return row.Read() ? (row.GetInt64(0), row.GetInt64(1)) : null;
+    }
+
+    private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+}

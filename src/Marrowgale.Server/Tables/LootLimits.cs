@@ -1,0 +1,21 @@
+namespace Marrowgale.Server;
+
+/// <summary>"Server/loot": what the game can drop in a run. It must be kept in step with the game's bosses and props.</summary>
+internal sealed class LootLimits
+{
+    /// <summary>One boss award is this gold, <see cref="BossDrawings"/> and one of <see cref="BossPieces"/>.</summary>
+    public required int BossGold { get; init; }
+    public required int BossDrawings { get; init; }
+    public required List<EquipId> BossPieces { get; init; }
+    public required EquipQuality BossPieceQuality { get; init; }
+
+    /// <summary>An allowance for the props and pick-ups that stand on a map from the start.</summary>
+    public required int MapGold { get; init; }
+    public required int PropGold { get; init; }
+    public required int SecondsPerProp { get; init; }
+
+    public required StageSize UsualStage { get; init; }
+    public required Dictionary<MapId, StageSize> OtherStages { get; init; }
+
+    public StageSize SizeOf(ThemeLevelInfo stage) => OtherStages.GetValueOrDefault(stage.mapId, UsualStage);
+}

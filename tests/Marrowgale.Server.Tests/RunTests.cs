@@ -1,0 +1,143 @@
+using static Marrowgale.Server.Tests.Client;
+
+namespace Marrowgale.Server.Tests;
+
+public sealed class RunTests : ServerTest
+{
+    [Fact]
+    public async Task A_run_is_credited_once_however_often_it_is_reported()
+    {
+        var report = Settle(won: true, wave: 7, gold: 70, loot: BossAwards(1));
+        await Game.Refused(report, "no open run");
+        await Game.Do("/enterGame", report, report);
+        await Game.Refused(Settle(gold: 5), "no open run");
+
+        var player = await Game.Player();
+        var extra = player.extra!;
+        Assert.Equal((270, 25, 1, 2), (player.gold, extra.energy, extra.themeLevel, extra.level));
+        Assert.Equivalent(
+            new
+            {
+                id = EquipId.AnYingPiFeng,
+                level = 1,
+                index = -1,
+            },
+            Assert.Single(extra.equipList!)
+        );
+        Assert.Equivalent(new { type = EquipType.JieZhi, amount = 10 }, Assert.Single(extra.drawingList!));
+
+        await Game.Do("/enterGame", report);
+        Assert.Equal(340, (await Game.Player()).gold);
+    }
+
+    [Fact]
+    public async Task Two_copies_of_the_game_each_settle_their_own_run()
+    {
+        var other = await SignIn(Key);
+        await Game.Do("/enterGame");
+        await other.Do("/enterGame");
+        await Game.Do(Settle(gold: 20), Settle(gold: 20));
+        await other.Do(Settle(gold: 40));
+
+        Assert.Equal(260, (await Game.Player()).gold);
+    }
+
+    [Fact]
+    public async Task A_report_beyond_what_the_stage_can_drop_is_refused_and_the_run_stays_open()
+    {
+        await Game.Do("/enterGame");
+        await Game.Refused(Settle(level: 2), "stage locked");
+        await Game.Refused(Settle(theme: 2), "stage locked");
+        await Game.Refused(Settle(theme: 3), "unknown stage");
+        await Game.Refused(Settle(level: 0), "unknown stage");
+        await Game.Refused(Settle(gold: 5000), "too much gold");
+        await Game.Refused(Settle(loot: "&equip_id1=5&equip_quality1=1"), "no such drop");
+        await Game.Refused(Settle(loot: "&equip_id1=1&equip_quality1=2"), "no such drop");
+        await Game.Refused(Settle(loot: BossAwards(3, drawings: 1)), "too many pieces");
+        await Game.Refused(Settle(loot: BossAwards(2, drawings: int.MaxValue)), "too many drawings");
+
+        Clock.Advance(TimeSpan.FromHours(2));
+        await Game.Do("/monsterAwardDouble", Settle(gold: 5000, loot: BossAwards(3)));
+    }
+
+    [Fact]
+    public async Task The_richest_honest_run_is_accepted()
+    {
+        Prepare(account => (account.Theme, account.Diamond) = (ThemeId.Max, 60));
+        await Game.Do(["/enterGame", .. Enumerable.Repeat("/monsterAwardDouble", 4)]);
+
+        // Four bosses, and four chests left lying until each holds all four awards, then tripled.
+        await Game.Do(Settle(2, 20, won: true, wave: 25, gold: 1500, loot: BossAwards(4 + 4 * 4 * 2)));
+    }
+
+    [Fact]
+    public async Task Help_during_a_run_costs_diamonds_and_a_repeated_revive_is_free()
+    {
+        await Game.Refused("/resurgenced", "no open run");
+        await Game.Do("/enterGame", "/resurgenced", "/resurgenced", "/refreshSkill", "/monsterAwardDouble");
+
+        Assert.Equal(60 - 30 - 10 - 15, (await Game.Player()).diamond);
+        await Game.Refused("/refreshSkill", "not enough diamonds");
+    }
+
+    [Fact]
+    public async Task An_award_needs_its_wave_or_its_stage_and_is_given_once()
+    {
+        await Game.Do("/enterGame", Settle(wave: 3));
+        await Game.Refused("/getThemeLevelAward?id=1", "not earned yet");
+        await Game.Do(
+            "/enterGame",
+            Settle(wave: 19),
+            "/enterGame",
+            Settle(wave: 1),
+            "/getThemeLevelAward?id=1"
+        );
+        await Game.Refused("/getThemeLevelAward?id=1", "already claimed");
+        await Game.Refused("/getThemeLevelAward?id=2", "not earned yet");
+
+        // Waves survived in a stage that is already cleared say nothing about the next one.
+        await Game.Do("/enterGame", Settle(won: true, wave: 7), "/enterGame", Settle(wave: 6));
+        await Game.Refused("/getThemeLevelAward?id=3", "not earned yet");
+
+        var before = await Game.Player();
+        var award = await Game.Get<GetThemeLevelAwardResult>("/getThemeLevelAward?id=2");
+        Assert.Equal(
+            (before.gold + award.gold, before.diamond + award.diamond),
+            (award.player!.gold, award.player.diamond)
+        );
+        Assert.Equivalent(award.equip, Assert.Single(award.player.extra!.equipList!));
+    }
+
+    [Fact]
+    public async Task The_stages_clear_in_order_up_to_Max_and_every_one_pays_an_award()
+    {
+        var awards = (await Game.Get<ThemeLevelAwarData>("/themeLevelAward")).infos!;
+        foreach (var stage in LevelConfig.list)
+        {
+            var progress = await Game.Extra();
+            Assert.Same(stage, LevelConfig.getNextNoThroughInfo(progress.theme, progress.themeLevel));
+            Clock.Advance(TimeSpan.FromHours(1));
+            await Game.Do("/enterGame", Settle((int)stage.id, stage.level, won: true));
+
+            var due = awards.FindAll(award =>
+                award.targetTheme == (int)stage.id && award.targetLevel == stage.level
+            );
+            Assert.NotEmpty(due);
+            await Game.Do([.. due.Select(award => $"/getThemeLevelAward?id={award.id}")]);
+        }
+
+        var end = await Game.Extra();
+        Assert.Equal(ThemeId.Max, end.theme);
+        // The game offers the awards strictly in the catalogue's order.
+        Assert.Equal(awards.Select(award => award.id), end.themeLevelAwards!);
+    }
+
+    private static string BossAwards(int count, int drawings = 10) =>
+        string.Concat(
+            Enumerable
+                .Range(1, count)
+                .Select(k =>
+                    $"&equip_id{k}=8&equip_quality{k}=1&drawing_type{k}=4&drawing_amount{k}={drawings}"
+                )
+        );
+}

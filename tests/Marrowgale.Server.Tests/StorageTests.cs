@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+
+namespace Marrowgale.Server.Tests;
+
+public sealed class StorageTests : ServerTest
+{
+    [Fact]
+    public async Task Killing_the_process_in_mid_traffic_loses_nothing_that_it_answered()
+    {
+        const int Clients = 8,
+            Diamonds = 1_000_000;
+        Prepare(account => (account.Gold, account.Diamond) = (0, Diamonds));
+        await Server.DisposeAsync();
+
+        var program = new ProcessStartInfo(
+            "dotnet",
+            [typeof(AccountServer).Assembly.Location, "--data", Folder]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(program)!;
+        var answered = 0;
+        try
+        {
+            var url = Regex.Match(await process.StandardOutput.ReadLineAsync() ?? "", @"http://\S+").Value;
+            var game = await Client.SignIn(() => url, Key, DateTimeOffset.UtcNow);
+            async Task BuyUntilKilled()
+            {
+                while (true)
+                {
+                    await game.Do(BuyGold);
+                    if (Interlocked.Increment(ref answered) == 200)
+                        process.Kill();
+                }
+            }
+            await Task.WhenAll(
+                Enumerable
+                    .Range(0, Clients)
+                    .Select(_ => Assert.ThrowsAsync<HttpRequestException>(BuyUntilKilled))
+            );
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        await Restart();
+        var player = await (await SignIn(Key)).Player();
+        var bought = Assert.Single(player.extra!.buyProductList!).times;
+        Assert.InRange(bought, Math.Max(answered, 200), answered + Clients);
+        Assert.Equal((bought * 300, Diamonds - bought * 20), (player.gold, player.diamond));
+    }
+
+    [Theory]
+    [InlineData("header")]
+    [InlineData("page")]
+    [InlineData("cut short")]
+    [InlineData("PRAGMA user_version = 2")]
+    [InlineData("PRAGMA journal_mode = DELETE; PRAGMA user_version = 0")]
+    public async Task A_damaged_newer_or_foreign_database_is_named_and_left_as_it_is(string damage)
+    {
+        await Server.DisposeAsync();
+        var bytes = await File.ReadAllBytesAsync(DatabasePath);
+        if (damage is "header" or "page")
+            bytes.AsSpan(damage == "page" ? 4096 : 0, 100).Fill(0xAB);
+        await File.WriteAllBytesAsync(DatabasePath, damage == "cut short" ? bytes[..5000] : bytes);
+        if (damage.StartsWith("PRAGMA"))
+            Tamper(damage);
+        var before = await File.ReadAllBytesAsync(DatabasePath);
+
+        await AssertCannotStart(Options, DatabasePath);
+        Assert.Equal(before, await File.ReadAllBytesAsync(DatabasePath));
+    }
+
+    [Fact]
+    public async Task A_damaged_account_is_reported_and_not_replaced_by_a_new_one()
+    {
+        Tamper("UPDATE accounts SET state = '{\"gold\": 12'");
+
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, await Game.Status("/main"));
+        await Assert.ThrowsAsync<HttpRequestException>(() => SignIn(Key));
+        Assert.Contains(DatabasePath, Log.Text);
+        Assert.Equal("{\"gold\": 12", Tamper("SELECT state FROM accounts"));
+    }
+
+    [Theory]
+    [InlineData("ABORT")]
+    [InlineData("ROLLBACK")]
+    public async Task A_write_that_fails_is_not_reported_as_success_and_the_server_recovers(string failure)
+    {
+        Tamper(
+            $"CREATE TRIGGER no_room BEFORE UPDATE ON accounts BEGIN SELECT RAISE({failure}, 'full'); END"
+        );
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, await Game.Status(BuyGold));
+
+        Tamper("DROP TRIGGER no_room");
+        await Game.Do(BuyGold);
+        Assert.Equal(40, (await Game.Player()).diamond);
+    }
+
+    [Fact]
+    public async Task Servers_that_start_together_on_a_new_folder_all_come_up()
+    {
+        var options = Options with { DataFolder = Path.Combine(Folder, "new") };
+        var servers = await Task.WhenAll(
+            Enumerable.Range(0, 4).Select(_ => Task.Run(() => AccountServer.StartAsync(options)))
+        );
+        foreach (var server in servers)
+            await server.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task An_unusable_folder_or_address_is_named()
+    {
+        await AssertCannotStart(Options with { DataFolder = DatabasePath }, DatabasePath);
+        foreach (
+            var urls in new[] { Server.BaseUrl, "nonsense", "http://127.0.0.1:99999", "https://127.0.0.1:0" }
+        )
+            await AssertCannotStart(Options with { Urls = urls }, urls);
+    }
+
+    [Theory]
+    [InlineData("Data/equip.json", "]", "")]
+    [InlineData("Data/equip.json", "resolveGold", "resolveGlod")]
+    [InlineData("Data/talent.json", "\"index\": 2,", "\"index\": 99,")]
+    [InlineData("Server/economy.json", "\"maxEnergy\"", "\"startGold\"")]
+    [InlineData("Server/store.json", "\"randomEquipIdList\": [", "\"randomEquipIdList\": [99, ")]
+    [InlineData("Server/store.json", "\"price\": ", "\"price\": -")]
+    [InlineData("Server/themeLevelAward.json", "\"targetTheme\": 2", "\"targetTheme\": 7")]
+    public async Task A_faulty_data_file_is_named(string file, string text, string mistake)
+    {
+        var assets = Path.Combine(Folder, "assets");
+        foreach (var part in new[] { "Data", "Server" })
+        {
+            var copy = Directory.CreateDirectory(Path.Combine(assets, part)).FullName;
+            foreach (var table in Directory.GetFiles(Path.Combine(Options.AssetsFolder, part)))
+                File.Copy(table, Path.Combine(copy, Path.GetFileName(table)));
+        }
+        var path = Path.GetFullPath(file, assets);
+        await File.WriteAllTextAsync(path, (await File.ReadAllTextAsync(path)).Replace(text, mistake));
+
+        await AssertCannotStart(Options with { AssetsFolder = assets }, path);
+    }
+
+    private static async Task AssertCannotStart(AccountServerOptions options, string named) =>
+        Assert.Contains(
+            named,
+            (
+                await Assert.ThrowsAsync<AccountServerException>(() => AccountServer.StartAsync(options))
+            ).Message
+        );
+
+    private object? Tamper(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}
