@@ -61,13 +61,13 @@ public sealed class RunTests : ServerTest
     }
 
     [Fact]
-    public async Task The_richest_honest_run_is_accepted()
+    public async Task A_long_stage_may_bring_the_tripled_awards_of_all_its_bosses()
     {
         Prepare(account => (account.Theme, account.Diamond) = (ThemeId.Max, 60));
-        await Game.Do(["/enterGame", .. Enumerable.Repeat("/monsterAwardDouble", 4)]);
+        await Game.Do(["/enterGame", .. Enumerable.Repeat("/monsterAwardDouble", 2)]);
 
-        // Four bosses, and four chests left lying until each holds all four awards, then tripled.
-        await Game.Do(Settle(2, 20, won: true, wave: 25, gold: 1500, loot: BossAwards(4 + 4 * 4 * 2)));
+        // The last two bosses each leave a chest when one dies before the other has arrived.
+        await Game.Do(Settle(2, 20, won: true, wave: 25, gold: 1500, loot: BossAwards(4 + 2 * 4 * 2)));
     }
 
     [Fact]

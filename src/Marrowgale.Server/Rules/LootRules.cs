@@ -30,8 +30,8 @@ internal static class LootRules
     }
 
     /// <summary>
-    /// Each boss gives one award and a chest. A chest holds the awards of all bosses killed so far, which may be
-    /// all of them, and adds them once more for an advertisement or twice more for diamonds.
+    /// Each boss gives one award and at most one chest. A chest holds the awards of all bosses killed so far, and
+    /// adds them once more for an advertisement or twice more for diamonds.
     /// </summary>
     private static int MostBossAwards(int bosses, int triplings) =>
         bosses + bosses * (bosses + Math.Min(triplings, bosses));
