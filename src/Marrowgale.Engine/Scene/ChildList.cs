@@ -3,7 +3,7 @@ using System.Collections;
 namespace Marrowgale.Engine;
 
 /// <summary>A node's children, in drawing order. It can be filled by a collection initialiser.</summary>
-public readonly struct ChildList(Node owner, List<Node> items) : IReadOnlyList<Node>
+public sealed class ChildList(Node owner, List<Node> items) : IReadOnlyList<Node>
 {
     public int Count => items.Count;
 

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Marrowgale.Engine;
 
 /// <summary>A node's components, in the order added. It can be filled by a collection initialiser.</summary>
-public readonly struct ComponentList(Node owner, List<Component> items) : IReadOnlyList<Component>
+public sealed class ComponentList(Node owner, List<Component> items) : IReadOnlyList<Component>
 {
     public int Count => items.Count;
 

@@ -18,8 +18,8 @@ public sealed partial class Node(string name = "")
     /// <summary>Null for a top-level node.</summary>
     public Node? Parent => parent == World?.Root ? null : parent;
 
-    public ChildList Children => new(this, children);
-    public ComponentList Components => new(this, components);
+    public ChildList Children => field ??= new(this, children);
+    public ComponentList Components => field ??= new(this, components);
 
     /// <summary>This node's own switch; a hidden node hides everything under it.</summary>
     public bool Active

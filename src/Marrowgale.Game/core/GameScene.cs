@@ -1,10 +1,24 @@
 namespace Marrowgale.Game;
 
-/// <summary>The game's one scene.</summary>
+/// <summary>The game's one scene. Its parts start in the order in which they stand here.</summary>
 public static class GameScene
 {
     public static TemplateCatalog Templates { get; } = TemplateCatalog.Of(typeof(GameScene).Assembly);
 
-    /// <summary>Brings the scene to life in the current world.</summary>
-    public static void Create() => World.Current.Root.Add(new Camera().OnNode());
+    /// <summary>Fills the current world.</summary>
+    public static void Create()
+    {
+        var camera = new Camera().OnNode();
+        World.Current.Root.Add(
+            new Node("Scene")
+            {
+                Children =
+                {
+                    new GameManager { followCamera = camera }.OnNode(),
+                    camera,
+                    ToastLayout.BuildManager(),
+                },
+            }
+        );
+    }
 }

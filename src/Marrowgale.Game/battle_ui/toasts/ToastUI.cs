@@ -1,0 +1,52 @@
+namespace Marrowgale.Game;
+
+/// <summary>One short message that grows, rises and fades.</summary>
+public sealed class ToastUI : Component
+{
+    public required Text text;
+    public required Image bg;
+    public required Color textColor;
+
+    public ToastType type { get; private set; }
+
+    public static string getDescByType(ToastType type) =>
+        type switch
+        {
+            ToastType.GoldNotEnough => "gold not enough.",
+            ToastType.DiamondNotEnough => "diamond not enough.",
+            ToastType.OpenAdFail => "open ad fail.",
+            ToastType.SettleFail => "the run's rewards could not be saved.",
+            ToastType.EnterGameFail => "could not enter the stage.",
+            ToastType.RequestFail => "that did not go through.",
+            _ => "",
+        };
+
+    public void init(ToastType type)
+    {
+        show();
+        this.type = type;
+        text.Color = textColor;
+        text.Value = getDescByType(type);
+        bg.Color = Color.White;
+        Node.LocalPosition = Node.LocalScale = Vector2.Zero;
+        big();
+    }
+
+    public void show() => Node.Active = true;
+
+    public void hide()
+    {
+        ToastManager.removeToast(this);
+        Node.Active = false;
+    }
+
+    void big() => Tween.Scale(Node, Vector2.One, 0.2f).Then(up);
+
+    void up() => Tween.MoveY(Node, Screen.Height * 0.25f, 1).Then(fadeOut);
+
+    void fadeOut()
+    {
+        Tween.Fade(text, 0, 1);
+        Tween.Fade(bg, 0, 1).Then(hide);
+    }
+}
