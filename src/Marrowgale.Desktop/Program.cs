@@ -1,6 +1,53 @@
+using Microsoft.Extensions.Logging;
+
 namespace Marrowgale.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const int Failure = 1;
+    const int BadUsage = 2;
+
+    static int Main(string[] args)
+    {
+        if (args.Contains("--help") || args.Contains("-h"))
+        {
+            Console.WriteLine(Settings.Help);
+            return 0;
+        }
+
+        try
+        {
+            return Play(Settings.Load(args));
+        }
+        catch (SettingsException wrong)
+        {
+            Console.Error.WriteLine($"{wrong.Message} See --help.");
+            return BadUsage;
+        }
+    }
+
+    static int Play(Settings settings)
+    {
+        using var log = LogFile.Open(settings.DataFolder, settings.Verbose);
+        log.Logger.LogInformation("{Build}", CrashReport.Build);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            CrashReport.Show((Exception)crash.ExceptionObject, log);
+        try
+        {
+            using var host = new GameHost(settings, log.Logger);
+            host.Run();
+            return 0;
+        }
+        catch (NoDisplayException missing)
+        {
+            log.Logger.LogInformation("No display: {Reason}", missing.Reason);
+            Console.Error.WriteLine(missing.Message);
+            return Failure;
+        }
+        catch (Exception error)
+        {
+            CrashReport.Show(error, log);
+            return Failure;
+        }
+    }
 }

@@ -4,7 +4,7 @@ namespace Marrowgale.Desktop;
 /// Finds room for rasters. The first page is made to hold the whole game, so that a frame needs no change of
 /// texture; smaller ones take what overflows.
 /// </summary>
-internal sealed class AtlasPages(IGraphics graphics, int firstSide) : IDisposable
+internal sealed class AtlasPages(ITextures textures, int firstSide) : IDisposable
 {
     readonly List<(int Id, int Side, Skyline Room)> shared = [];
 
@@ -18,9 +18,9 @@ internal sealed class AtlasPages(IGraphics graphics, int firstSide) : IDisposabl
                 return Upload(raster, id, new(side), x, y);
         }
 
-        int wanted = Math.Min(shared.Count == 0 ? firstSide : firstSide / 2, graphics.LargestPage);
+        int wanted = Math.Min(shared.Count == 0 ? firstSide : firstSide / 2, textures.LargestPage);
         int newSide = Math.Max(wanted, Math.Max(raster.Width, raster.Height));
-        shared.Add((graphics.CreatePage(newSide, newSide), newSide, new Skyline(newSide, newSide)));
+        shared.Add((textures.CreatePage(newSide, newSide), newSide, new Skyline(newSide, newSide)));
         return Add(raster);
     }
 
@@ -28,7 +28,7 @@ internal sealed class AtlasPages(IGraphics graphics, int firstSide) : IDisposabl
     public AtlasRegion AddAlone(Raster raster) =>
         Upload(
             raster,
-            graphics.CreatePage(raster.Width, raster.Height),
+            textures.CreatePage(raster.Width, raster.Height),
             new(raster.Width, raster.Height),
             0,
             0
@@ -37,12 +37,12 @@ internal sealed class AtlasPages(IGraphics graphics, int firstSide) : IDisposabl
     public void Dispose()
     {
         foreach (var page in shared)
-            graphics.FreePage(page.Id);
+            textures.FreePage(page.Id);
     }
 
     AtlasRegion Upload(Raster raster, int page, Vector2 pageSize, int x, int y)
     {
-        graphics.Upload(page, x, y, raster);
+        textures.Upload(page, x, y, raster);
         var texels = new Box(x, y, x + raster.Width, y + raster.Height).Grown(-Raster.Border);
         return new(page, raster.Ink, new(texels.Min / pageSize, texels.Max / pageSize));
     }

@@ -6,7 +6,7 @@ namespace Marrowgale.Desktop;
 /// Draws on the processor, for screenshots and for machines without a working graphics driver. SDL's own
 /// software renderer will not do: its triangles know neither premultiplied alpha nor filtering.
 /// </summary>
-public sealed class SoftwareGraphics : IGraphics
+public sealed class SoftwareGraphics : ITextures, IDisposable
 {
     readonly Dictionary<int, (SKBitmap Pixels, SKShader Shader)> pages = [];
     readonly List<SKPoint> positions = [],
@@ -14,7 +14,7 @@ public sealed class SoftwareGraphics : IGraphics
     readonly List<SKColor> colors = [];
     int nextPage;
 
-    /// <summary>The last frame, as large as its viewport.</summary>
+    /// <summary>What was last drawn.</summary>
     public SKBitmap Frame { get; private set; } = new();
 
     public int LargestPage => 16384;
@@ -50,16 +50,16 @@ public sealed class SoftwareGraphics : IGraphics
         freed.Pixels.Dispose();
     }
 
-    public void Draw(DrawList list, Viewport viewport)
+    public void Draw(DrawList list, int width, int height)
     {
-        if (Frame.Width != viewport.Width || Frame.Height != viewport.Height)
+        if (Frame.Width != width || Frame.Height != height)
         {
             Frame.Dispose();
-            Frame = Raster.NewBitmap(viewport.Width, viewport.Height);
+            Frame = Raster.NewBitmap(width, height);
         }
         using var canvas = new SKCanvas(Frame);
         canvas.Clear(SKColors.Black);
-        canvas.Scale(viewport.Scale.X, viewport.Scale.Y);
+        canvas.Scale((float)width / Screen.Width, (float)height / Screen.Height);
         foreach (var batch in list.Batches)
         {
             var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SDL;
 using SkiaSharp;
 
 namespace Marrowgale.Desktop;
@@ -10,6 +11,9 @@ namespace Marrowgale.Desktop;
 public sealed class Raster : IDisposable
 {
     public const int Border = 1;
+
+    /// <summary>What SDL calls this order of bytes.</summary>
+    internal const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     readonly SKBitmap? bitmap;
 

@@ -7,7 +7,7 @@ sealed class Studio(string folder, string sceneName) : IDisposable
     int overflows;
 
     public int Pictures { get; private set; }
-    public int Errors => overflows + games.Sum(game => game.World.ErrorCount);
+    public int Errors => overflows + games.Sum(game => game.Worlds.ErrorCount);
 
     /// <inheritdoc cref="HeadlessGame.Start"/>
     public HeadlessGame Start() => Use(HeadlessGame.Start(HeadlessOptions.Lenient));

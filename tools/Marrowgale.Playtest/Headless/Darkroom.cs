@@ -9,14 +9,13 @@ static class Darkroom
     static readonly SoftwareGraphics graphics = new();
     static DrawList? list;
 
-    public static SKBitmap Develop(World world)
+    public static SKBitmap Develop(WorldStack worlds)
     {
         lock (inUse)
         {
             list ??= new DrawList(new Atlas(graphics, AssetFolder.Shipped, density: 1));
-            list.Clear();
-            world.Draw(list);
-            graphics.Draw(list, Viewport.Inside(Screen.Width, Screen.Height));
+            worlds.Draw(list);
+            graphics.Draw(list, Screen.Width, Screen.Height);
             return graphics.Frame.Copy();
         }
     }

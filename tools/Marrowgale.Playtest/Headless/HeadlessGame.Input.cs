@@ -6,19 +6,19 @@ public sealed partial class HeadlessGame
     /// <summary>Puts the finger down and keeps it there.</summary>
     public void Press(Vector2 point)
     {
-        World.Pointer.Press(point);
+        Worlds.Front.Pointer.Press(point);
         Step();
     }
 
     public void MoveTo(Vector2 point)
     {
-        World.Pointer.Move(point);
+        Worlds.Front.Pointer.Move(point);
         Step();
     }
 
     public void Release()
     {
-        World.Pointer.Release(World.Pointer.Position);
+        Worlds.Front.Pointer.Release(Worlds.Front.Pointer.Position);
         Step();
     }
 
@@ -57,14 +57,14 @@ public sealed partial class HeadlessGame
     /// <param name="notches">Positive towards a list's beginning.</param>
     public void Wheel(Vector2 point, float notches)
     {
-        World.Pointer.Move(point);
-        World.Pointer.Wheel(notches);
+        Worlds.Front.Pointer.Move(point);
+        Worlds.Front.Pointer.Wheel(notches);
         Step();
     }
 
     public void Press(Key key)
     {
-        World.Keyboard.Press(key);
+        Worlds.Front.Keyboard.Press(key);
         Step();
     }
 }

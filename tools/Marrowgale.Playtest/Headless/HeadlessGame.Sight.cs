@@ -15,12 +15,12 @@ public sealed partial class HeadlessGame
     public List<T> Visible<T>()
         where T : Component
     {
-        World.MakeCurrent();
-        return World.Root.FindAll<T>().FindAll(IsVisible);
+        Worlds.Front.MakeCurrent();
+        return Worlds.Front.Root.FindAll<T>().FindAll(IsVisible);
     }
 
     /// <summary>The screen as it is now. The caller disposes of it.</summary>
-    public SKBitmap Capture() => Darkroom.Develop(World);
+    public SKBitmap Capture() => Darkroom.Develop(Worlds);
 
     public void Screenshot(string path)
     {

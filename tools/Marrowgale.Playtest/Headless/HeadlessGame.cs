@@ -12,7 +12,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     HeadlessGame(HeadlessOptions options)
     {
-        World = new World(
+        Worlds = new WorldStack(
             new WorldOptions
             {
                 Assets = AssetFolder.Shipped,
@@ -25,7 +25,8 @@ public sealed partial class HeadlessGame : IDisposable
         );
     }
 
-    public World World { get; }
+    public WorldStack Worlds { get; }
+    public World World => Worlds.Game;
 
     /// <summary>The real game, as it stands before its first frame.</summary>
     public static HeadlessGame Start(HeadlessOptions? options = null)
@@ -52,7 +53,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-            World.Step(FrameLength);
+            Worlds.Step(FrameLength);
     }
 
     public void Run(float seconds) => Step(FramesIn(seconds));

@@ -3,10 +3,13 @@ using static SDL.SDL3;
 
 namespace Marrowgale.Desktop;
 
-/// <summary>Draws through an SDL renderer, which it owns: one call for each batch.</summary>
-public sealed unsafe class GpuGraphics(SDL_Renderer* renderer) : IGraphics
+/// <summary>Draws through the graphics driver: one call for each batch.</summary>
+sealed unsafe class GpuPresenter(SDL_Renderer* renderer) : IPresenter, ITextures
 {
-    readonly List<nint> pages = [];
+    readonly Dictionary<int, nint> pages = [];
+    int nextPage;
+
+    public ITextures Textures => this;
 
     public int LargestPage { get; } =
         (int)SDL_GetNumberProperty(
@@ -19,15 +22,15 @@ public sealed unsafe class GpuGraphics(SDL_Renderer* renderer) : IGraphics
     {
         var texture = SDL_CreateTexture(
             renderer,
-            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            Raster.Format,
             SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
             width,
             height
         );
         SdlException.ThrowUnless(texture is not null);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        pages.Add((nint)texture);
-        return pages.Count - 1;
+        pages[nextPage] = (nint)texture;
+        return nextPage++;
     }
 
     public void Upload(int page, int x, int y, Raster raster)
@@ -43,11 +46,14 @@ public sealed unsafe class GpuGraphics(SDL_Renderer* renderer) : IGraphics
             SDL_UpdateTexture((SDL_Texture*)pages[page], &area, (nint)pixels, raster.Width * sizeof(uint));
     }
 
-    public void FreePage(int page) => SDL_DestroyTexture((SDL_Texture*)pages[page]);
-
-    public void Draw(DrawList list, Viewport viewport)
+    public void FreePage(int page)
     {
-        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        pages.Remove(page, out nint texture);
+        SDL_DestroyTexture((SDL_Texture*)texture);
+    }
+
+    public void Present(DrawList list)
+    {
         SDL_RenderClear(renderer);
         fixed (Vertex* vertices = list.Vertices)
         fixed (int* indices = list.Indices)
@@ -62,7 +68,9 @@ public sealed unsafe class GpuGraphics(SDL_Renderer* renderer) : IGraphics
                     batch.IndexCount
                 );
         }
+        SDL_RenderPresent(renderer);
     }
 
-    public void Dispose() => SDL_DestroyRenderer(renderer);
+    /// <summary>The renderer takes its textures with it.</summary>
+    public void Dispose() => pages.Clear();
 }

@@ -1,0 +1,45 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+
+namespace Marrowgale.Desktop;
+
+/// <summary>Tells the player of an error that ends the game, and keeps what a developer needs to find it.</summary>
+public static class CrashReport
+{
+    /// <summary>The version of the game and what it runs on.</summary>
+    public static string Build =>
+        $"Marrowgale {typeof(CrashReport).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}"
+        + $" on {RuntimeInformation.FrameworkDescription}, {RuntimeInformation.OSDescription}";
+
+    public static void Show(Exception error, LogFile log)
+    {
+        string message = Record(error, log);
+        Console.Error.WriteLine(message);
+        GameWindow.ShowError(message);
+    }
+
+    /// <summary>Logs the error and saves a report, which the next run will not overwrite. Returns the words for the player.</summary>
+    public static string Record(Exception error, LogFile log)
+    {
+        log.Logger.LogCritical(error, "The game crashed.");
+        string message = $"Marrowgale had to stop: {error.GetBaseException().Message}";
+        if (log.Location is not { } logPath)
+            return message;
+
+        message += $"\n\nThe log is in {logPath}";
+        string report = Path.Combine(
+            Path.GetDirectoryName(logPath)!,
+            $"crash-{TimeProvider.System.GetUtcNow():yyyyMMdd-HHmmss}.txt"
+        );
+        try
+        {
+            File.WriteAllText(report, $"{Build}\n\n{error}\n");
+            return $"{message}\nA report is in {report}";
+        }
+        catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
+        {
+            return message;
+        }
+    }
+}

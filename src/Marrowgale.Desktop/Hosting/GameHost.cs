@@ -1,0 +1,65 @@
+using Marrowgale.Game;
+using Microsoft.Extensions.Logging;
+
+namespace Marrowgale.Desktop;
+
+/// <summary>The game in its window, with everything that it takes from the machine.</summary>
+public sealed class GameHost : IDisposable
+{
+    readonly ILogger log;
+    readonly GameWindow window;
+    readonly WindowPainter painter;
+
+    public GameHost(Settings settings, ILogger log)
+    {
+        this.log = log;
+
+        // The rasteriser is slow to start, and so is the graphics driver: let them start side by side.
+        var icon = Task.Run(WindowIcon.Rasterise);
+        window = new GameWindow(log);
+        painter = new WindowPainter(window);
+        Worlds = new WorldStack(
+            new WorldOptions
+            {
+                Assets = AssetFolder.Shipped,
+                Font = GameFont.Shared,
+                Templates = GameScene.Templates,
+                Seed = Environment.TickCount,
+                Logger = log,
+            }
+        );
+        log.LogInformation("The data folder is {Folder}.", settings.DataFolder);
+        GameScene.Create();
+        using var pixels = icon.GetAwaiter().GetResult();
+        window.SetIcon(pixels);
+    }
+
+    public WorldStack Worlds { get; }
+
+    /// <summary>Plays until the window is closed.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        Frame(0);
+        log.LogInformation("The first frame is drawn.");
+        while (Frame(pacer.BeginFrame()))
+            Thread.Sleep(pacer.EndFrame(window.PaceFor(Worlds.Game.TargetFrameRate)));
+    }
+
+    /// <summary>Takes input, steps and draws. False once the player has closed the window.</summary>
+    public bool Frame(float seconds)
+    {
+        if (!WindowEvents.Deliver(window, Worlds, painter))
+            return false;
+        Worlds.Step(seconds);
+        if (!Worlds.InBackground)
+            painter.Paint(Worlds);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        window.Dispose();
+    }
+}
