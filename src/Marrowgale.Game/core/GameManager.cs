@@ -34,5 +34,6 @@ public sealed partial class GameManager : Component
     {
         Sole<GameManager>.Publish(this);
         World.Current.TargetFrameRate = 60;
+        LoadTables();
     }
 }

@@ -1,0 +1,13 @@
+namespace Marrowgale.Game;
+
+/// <summary>A rule table's file, whatever its rows.</summary>
+public interface ITable
+{
+    /// <summary>The resource path, without ".json".</summary>
+    string ResourcePath { get; }
+
+    Type RowType { get; }
+
+    /// <summary>Hands the rows to the table's look-up class.</summary>
+    void init();
+}

@@ -1,0 +1,46 @@
+namespace Marrowgale.Game;
+
+/// <summary>A kind of monster. Only the first seven monsters and four bosses have rows.</summary>
+public enum MonsterId
+{
+    Non,
+    Monster1,
+    Monster2,
+    Monster3,
+    Monster4,
+    Monster5,
+    Monster6,
+    Monster7,
+    Monster8,
+    Monster9,
+    Monster10,
+    Monster11,
+    Monster12,
+    Monster13,
+    Monster14,
+    Monster15,
+    Monster16,
+    Monster17,
+    Monster18,
+    Monster19,
+    Monster20,
+    Monster21,
+    Monster22,
+    Monster23,
+    Monster24,
+    Boss1,
+    Boss2,
+    Boss3,
+    Boss4,
+    Boss5,
+    Boss6,
+    Boss7,
+    Boss8,
+    Boss9,
+    Boss10,
+    Boss11,
+    Boss12,
+
+    /// <summary>The reaper.</summary>
+    BossSiShen,
+}

@@ -1,0 +1,43 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Marrowgale.Game;
+
+/// <summary>One trip to the server and back.</summary>
+static class Exchange
+{
+    /// <summary>Seconds of game time after which a request is given up.</summary>
+    const float TimeLimit = 8;
+
+    /// <summary>The routine that sends a request and hands over how it ended, a frame later at the earliest.</summary>
+    public static IEnumerator<Wait> Get(string url, Action<HttpOutcome> ended)
+    {
+        double deadline = Time.Now + TimeLimit;
+        HttpOutcome? outcome;
+        using (var call = GameServices.Current.Http.Get(url))
+        {
+            do
+            {
+                yield return Wait.NextFrame;
+                outcome = call.Poll();
+            } while (outcome is null && Time.Now < deadline);
+        }
+        ended(outcome ?? HttpOutcome.Failure("The server did not answer in time."));
+    }
+
+    /// <summary>The record in a reply, or null if it holds none.</summary>
+    public static T? Read<T>(string reply, JsonTypeInfo<T> json)
+        where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(reply, json);
+        }
+        catch (JsonException)
+        {
+            // The exception's message may quote the reply, and with it a token.
+            Log.Warning($"A reply could not be read as {typeof(T).Name}.");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Marrowgale.Game;
+
+/// <summary>The file of the local save.</summary>
+public static class JsonFileManager
+{
+    public static string path => Path.Combine(GameServices.Current.DataFolder, "data.json");
+
+    /// <summary>Replaces the file whole or not at all. A failure is logged, as nothing in play depends on it.</summary>
+    public static void save(GameData data)
+    {
+        Log.Debug($"存档路径 {path}");
+        string draft = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(GameServices.Current.DataFolder);
+            using (var file = File.Create(draft))
+            {
+                JsonSerializer.Serialize(file, data, SaveJson.Default.GameData);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not write {path}. {error.Message}");
+        }
+    }
+
+    /// <summary>Null if there is no file, or none that can be read.</summary>
+    public static GameData? load()
+    {
+        try
+        {
+            return File.Exists(path) ? Helper.textToJson(File.ReadAllText(path)) : null;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not read {path}. {error.Message}");
+            return null;
+        }
+    }
+}
