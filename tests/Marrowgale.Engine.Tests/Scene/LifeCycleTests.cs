@@ -1,0 +1,179 @@
+namespace Marrowgale.Engine.Tests;
+
+public sealed class LifeCycleTests
+{
+    readonly TestWorld world = new();
+    readonly List<string> journal = [];
+
+    [Fact]
+    public void A_frame_runs_its_passes_in_order()
+    {
+        var probe = world.Add(new Probe("a", journal));
+        probe.CallLater(() => journal.Add("delayed"), 0);
+
+        world.Step(0.04f);
+
+        Assert.Equal(
+            ["a created", "a started", "a physics", "a physics", "a frame", "delayed", "a late"],
+            journal
+        );
+    }
+
+    [Fact]
+    public void Everything_shown_when_a_start_pass_begins_starts_parent_first_even_if_the_parent_hides()
+    {
+        var asleep = new Probe("hidden", journal).OnNode().Hidden();
+        world.Add(
+            new Node
+            {
+                Children = { new Probe("child", journal).OnNode(), asleep },
+                Components = { new Probe("parent", journal) { OnStart = self => self.Node.Active = false } },
+            }
+        );
+        Assert.Equal(["parent created", "child created", "hidden created"], journal);
+        journal.Clear();
+
+        world.Step();
+
+        Assert.Equal(["parent started", "child started"], journal);
+    }
+
+    [Fact]
+    public void What_is_born_in_a_frame_does_not_step_before_the_next_start_pass()
+    {
+        world.Add(new Probe { OnStart = _ => world.Add(new Probe("new", journal)) });
+
+        world.Step(0.02f);
+        Assert.Equal(["new created"], journal);
+
+        world.Step(0.02f);
+        Assert.Equal("new started", journal[1]);
+    }
+
+    [Fact]
+    public void Death_stops_a_thing_at_once_and_takes_effect_at_the_end_of_the_frame()
+    {
+        var parent = world.Add(new Node().At(3, 4));
+        var victim = parent
+            .Add(new Probe("victim", journal) { OnPhysicsStep = self => self.Node.Destroy() }.OnNode())
+            .Get<Probe>();
+        Sole<Probe>.Publish(victim);
+        world.Add(new Probe { OnFrame = _ => Assert.Same(victim, Sole<Probe>.OrNull) });
+
+        world.Step(0.06f);
+
+        Assert.Equal(["victim created", "victim started", "victim physics", "victim destroyed"], journal);
+        Assert.True(victim.IsDestroyed);
+        Assert.Null(Sole<Probe>.OrNull);
+        Assert.Empty(parent.Children);
+        Assert.Equal(new Vector2(3, 4), victim.Node.Position);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "call" })]
+    [InlineData(true, new string[0])]
+    public void Hiding_stops_routines_and_destroying_stops_delayed_calls_too(bool destroy, string[] expected)
+    {
+        var owner = world.Add(new Probe());
+        owner.StartRoutine(Later());
+        owner.CallLater(() => journal.Add("call"), 0.5f);
+
+        if (destroy)
+            owner.Node.Destroy();
+        owner.Node.Active = false;
+        world.Step();
+        owner.Node.Active = true;
+        world.Run(1);
+
+        Assert.Equal(expected, journal);
+        Assert.Equal(0, world.World.PendingWork);
+
+        IEnumerator<Wait> Later()
+        {
+            yield return Wait.Seconds(0.5f);
+            journal.Add("routine");
+        }
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_place_and_size_in_the_world()
+    {
+        var map = world.Add(new Node().At(2, 0).Scaled(0.5f));
+        var bullet = world.Add(new Node().At(3, 1));
+
+        bullet.Reparent(map);
+
+        Assert.Equal(
+            (new Vector2(3, 1), new Vector2(2, 2), new Vector2(2)),
+            (bullet.Position, bullet.LocalPosition, bullet.LocalScale)
+        );
+        map.LocalPosition = Vector2.Zero;
+        Assert.Equal(new Vector2(1, 1), bullet.Position);
+    }
+
+    [Fact]
+    public void A_failing_handler_is_counted_and_the_frame_goes_on_unless_the_world_is_strict()
+    {
+        world.Add(new Probe { OnFrame = _ => throw new FormatException() });
+        Assert.Throws<FormatException>(() => world.Step());
+
+        var lenient = new TestWorld(strict: false);
+        lenient.Add(new Probe { OnFrame = _ => throw new FormatException() });
+        lenient.Add(new Probe("next", journal));
+        lenient.Step();
+
+        Assert.Equal(1, lenient.World.ErrorCount);
+        Assert.Contains("next frame", journal);
+    }
+
+    [Fact]
+    public void A_new_world_starts_with_fresh_state_and_the_same_chance()
+    {
+        var score = new PerWorld<int>(() => 7) { Value = 1 };
+        int roll = Chance.Range(0, int.MaxValue);
+
+        _ = new TestWorld();
+
+        Assert.Equal((7, roll), (score.Value, Chance.Range(0, int.MaxValue)));
+        Assert.Equal(4, Chance.Range(4, 4));
+    }
+
+    [Fact]
+    public void No_time_passes_while_the_world_is_suspended()
+    {
+        world.Add(new Probe()).CallLater(() => journal.Add("call"), 0.5f);
+
+        world.World.SetSuspended(true);
+        world.Run(2);
+        world.World.SetSuspended(false);
+        world.Run(0.4f);
+
+        Assert.Empty(journal);
+    }
+
+    [Fact]
+    public void A_debug_line_is_not_built_while_the_log_is_quiet_and_floats_read_as_seven_digits()
+    {
+        int built = 0;
+        Log.Debug($"{++built}");
+
+        Assert.Equal(0, built);
+        Assert.Equal("15", (0.15f * 100).Text());
+    }
+
+    [Fact]
+    public void A_new_tween_of_a_value_replaces_the_old_one_and_goes_on_while_hidden()
+    {
+        var node = world.Add(new Node());
+        Tween.Scale(node, new(5), 1).Then(() => journal.Add("old"));
+        Tween.Scale(node, new(3), 0.5f).With(Ease.Linear).Then(() => journal.Add("new"));
+        node.Active = false;
+
+        world.Step(0.25f);
+        Assert.Equal(new Vector2(2), node.LocalScale);
+        world.Run(1);
+
+        Assert.Equal(new Vector2(3), node.LocalScale);
+        Assert.Equal(["new"], journal);
+    }
+}
