@@ -16,6 +16,7 @@ public static class GameScene
                 {
                     new GameManager { followCamera = camera }.OnNode(),
                     camera,
+                    SpriteManagerLayout.Build(),
                     ToastLayout.BuildManager(),
                 },
             }

@@ -30,6 +30,10 @@ public static class Ui
 
     public static List<Picture> Pictures(params string[] paths) => [.. paths.Select(Picture.Load)];
 
+    /// <summary>The pictures whose paths end in 1 to <paramref name="count"/>.</summary>
+    public static List<Picture> Numbered(string stem, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => Picture.Load(stem + number.Text()))];
+
     /// <summary>Outlined type for dark and coloured grounds. Give it a size to make it wrap and shrink.</summary>
     public static Text Label(
         string text = "",

@@ -1,0 +1,8 @@
+namespace Marrowgale.Game;
+
+public enum EquipGridType
+{
+    Wear,
+    Normal,
+    Drawing,
+}
