@@ -10,6 +10,7 @@ public sealed class GameFont : IFont
     const float Em = 1024;
 
     const float OutlineThickness = 0.11f;
+    const char WideComma = '\uFF0C';
 
     readonly SKFont font;
     readonly Lock fontLock = new();
@@ -64,6 +65,8 @@ public sealed class GameFont : IFont
 
     float Measure(char character)
     {
+        if (character == WideComma)
+            return Advance(',') + Advance(' ');
         lock (fontLock)
             return font.GetGlyphWidths([GlyphOf(character)])[0] / Em;
     }
@@ -75,5 +78,5 @@ public sealed class GameFont : IFont
     }
 
     /// <summary>The typeface lacks the full-width comma; for whatever else it lacks, it has a box.</summary>
-    ushort GlyphOf(char character) => font.GetGlyph(character == '\uFF0C' ? ',' : character);
+    ushort GlyphOf(char character) => font.GetGlyph(character == WideComma ? ',' : character);
 }
