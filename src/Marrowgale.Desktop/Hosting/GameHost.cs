@@ -9,6 +9,7 @@ public sealed class GameHost : IDisposable
     readonly ILogger log;
     readonly GameWindow window;
     readonly WindowPainter painter;
+    readonly HostServices services;
 
     public GameHost(Settings settings, ILogger log)
     {
@@ -29,6 +30,8 @@ public sealed class GameHost : IDisposable
             }
         );
         log.LogInformation("The data folder is {Folder}.", settings.DataFolder);
+        services = new HostServices(settings, Worlds, log);
+        GameServices.Current = services.Services;
         GameScene.Create();
         using var pixels = icon.GetAwaiter().GetResult();
         window.SetIcon(pixels);
@@ -61,5 +64,6 @@ public sealed class GameHost : IDisposable
     {
         painter.Dispose();
         window.Dispose();
+        services.Dispose();
     }
 }

@@ -48,4 +48,15 @@ public sealed partial class GameManager
     }
 
     public void testSave() => SaveManager.save();
+
+    static void StartAnalytics()
+    {
+        var services = GameServices.Current;
+        services.Analytics.EnableBackgroundMode();
+        services.Analytics.Init(
+            services.Settings.AnalyticsAppId,
+            services.Settings.StoreChannel,
+            "marrowgale"
+        );
+    }
 }

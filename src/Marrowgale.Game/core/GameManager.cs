@@ -34,6 +34,7 @@ public sealed partial class GameManager : Component
     {
         Sole<GameManager>.Publish(this);
         World.Current.TargetFrameRate = 60;
+        StartAnalytics();
         LoadTables();
     }
 }

@@ -16,6 +16,12 @@ public static class GameScene
                 {
                     new GameManager { followCamera = camera }.OnNode(),
                     camera,
+                    new Server().OnNode(),
+                    new SignInManager().OnNode(),
+                    new AdManager().OnNode(),
+                    LoadingLayout.BuildEntering(),
+                    LoadingLayout.BuildTitle(),
+                    LoadingLayout.BuildError(),
                     SpriteManagerLayout.Build(),
                     ToastLayout.BuildManager(),
                 },

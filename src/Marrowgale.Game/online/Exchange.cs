@@ -6,6 +6,8 @@ namespace Marrowgale.Game;
 /// <summary>One trip to the server and back.</summary>
 static class Exchange
 {
+    public const string Unreadable = "The server's reply could not be read.";
+
     /// <summary>Seconds of game time after which a request is given up.</summary>
     const float TimeLimit = 8;
 
@@ -36,7 +38,7 @@ static class Exchange
         catch (JsonException)
         {
             // The exception's message may quote the reply, and with it a token.
-            Log.Warning($"A reply could not be read as {typeof(T).Name}.");
+            Log.Warning($"A reply is no {typeof(T).Name}.");
             return null;
         }
     }

@@ -143,7 +143,10 @@ public sealed partial class Server : Component
             if (Exchange.Read(reply, json) is { } record && isWhole(record))
                 apply(record);
             else
+            {
+                Trouble.Report(Exchange.Unreadable, $"{path}: ");
                 Fail();
+            }
         }
 
         void Fail() => Events.Raise(GameEvent.OpenLoadingErrorUI, step);
@@ -169,7 +172,7 @@ public sealed partial class Server : Component
             }
             else
             {
-                Log.Warning($"{query.Path} failed. {outcome.Text}");
+                Trouble.Report(outcome.Text, $"{query.Path} failed. ");
                 netErrorCb?.Invoke();
             }
         }

@@ -71,7 +71,7 @@ public sealed class SignInManager : Component
     {
         if (!outcome.Succeeded)
         {
-            Log.Warning($"Request error  {outcome.Text}");
+            Trouble.Report(outcome.Text, "Request error  ");
             Fail();
             return;
         }
@@ -79,6 +79,7 @@ public sealed class SignInManager : Component
         token = Exchange.Read(outcome.Text, ProtocolJson.Default.ServerTokenResult)?.token ?? "";
         if (token == "")
         {
+            Trouble.Report(Exchange.Unreadable, "/auth: ");
             Fail();
             return;
         }

@@ -1,3 +1,5 @@
+using Marrowgale.Server;
+
 namespace Marrowgale.Playtest;
 
 /// <summary>Gives a gallery scene its games, takes its pictures and counts what goes wrong.</summary>
@@ -11,6 +13,10 @@ sealed class Studio(string folder, string sceneName) : IDisposable
 
     /// <inheritdoc cref="HeadlessGame.Start"/>
     public HeadlessGame Start() => Use(HeadlessGame.Start(HeadlessOptions.Lenient));
+
+    /// <inheritdoc cref="HeadlessGame.StartInLobby"/>
+    public HeadlessGame StartInLobby(Action<Account>? account = null) =>
+        Use(HeadlessGame.StartInLobby(HeadlessOptions.Lenient with { Account = account }));
 
     /// <inheritdoc cref="HeadlessGame.Empty"/>
     public HeadlessGame Empty() => Use(HeadlessGame.Empty(HeadlessOptions.Lenient));

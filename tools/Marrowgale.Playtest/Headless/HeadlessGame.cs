@@ -10,8 +10,11 @@ public sealed partial class HeadlessGame : IDisposable
 {
     public const float FrameLength = 1f / 60;
 
+    readonly HeadlessOptions options;
+
     HeadlessGame(HeadlessOptions options)
     {
+        this.options = options;
         Worlds = new WorldStack(
             new WorldOptions
             {
@@ -23,6 +26,30 @@ public sealed partial class HeadlessGame : IDisposable
                 Logger = options.Logger,
             }
         );
+        ownsFolder = options.DataFolder is null;
+        DataFolder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"marrowgale-{Guid.NewGuid():N}");
+        Clock = options.Clock ?? new();
+        server = new EmbeddedServer(
+            new()
+            {
+                DataFolder = DataFolder,
+                Time = Clock,
+                RandomSeed = options.Seed,
+            }
+        );
+        transport = new HttpTransport(server.BaseUrlAsync);
+        signIn = new KeySignIn(DataFolder, Clock);
+        GameServices.Current = new GameServices
+        {
+            Http = Network = new SteppedNetwork(transport),
+            SignIn = signIn,
+            Ads = Ads = new CardAdvertising(Worlds),
+            Analytics = new LoggedAnalytics(),
+            DataFolder = DataFolder,
+            Settings = options.Settings,
+        };
+        if (options.Account is { } prepare)
+            EditAccount(prepare);
     }
 
     public WorldStack Worlds { get; }
@@ -53,7 +80,10 @@ public sealed partial class HeadlessGame : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameLength));
             Worlds.Step(FrameLength);
+        }
     }
 
     public void Run(float seconds) => Step(FramesIn(seconds));
@@ -82,7 +112,7 @@ public sealed partial class HeadlessGame : IDisposable
             throw new TimeoutException($"Not within {timeout} s: {awaited}. {DescribeScreen()}");
     }
 
-    public void Dispose() { }
+    public void Dispose() => DisposeServices();
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameLength);
 }

@@ -1,3 +1,4 @@
+using Marrowgale.Server;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -12,6 +13,16 @@ public sealed record HeadlessOptions
     public bool Strict { get; init; } = true;
 
     public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    /// <summary>Prepares the account on the server before the game signs in.</summary>
+    public Action<Account>? Account { get; init; }
+
+    /// <summary>Left out, the game gets a temporary folder that goes when it is disposed of.</summary>
+    public string? DataFolder { get; init; }
+
+    public ManualClock? Clock { get; init; }
+
+    public GameSettings Settings { get; init; } = new();
 
     /// <summary>For the tool's verbs: errors are printed and counted, and the game goes on.</summary>
     public static HeadlessOptions Lenient { get; } =

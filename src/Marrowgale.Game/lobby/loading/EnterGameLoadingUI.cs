@@ -1,0 +1,64 @@
+namespace Marrowgale.Game;
+
+/// <summary>Covers the wait between entering a stage and its first frame, with the game paused.</summary>
+public sealed class EnterGameLoadingUI : LoadingBarScreen
+{
+    public required Image themePicture;
+    public required Text themeText;
+    public required Text stageText;
+
+    /// <summary>One for each theme.</summary>
+    public required List<Picture> themePictures;
+
+    static bool RunExists => GameManager.Instance.curGameContent is not null;
+
+    public void open(object? _)
+    {
+        Node.Active = true;
+        GameManager.Instance.setPause(true);
+        Rewind();
+        ShowStage();
+    }
+
+    /// <summary>Also the way out when the stage could not be entered.</summary>
+    public void close(object? _)
+    {
+        Node.Active = false;
+        GameManager.Instance.setPause(false);
+        var tutorial = GameInfo.Instance.tutorialManager;
+        if (RunExists && tutorial.step == TutorialStep.Non)
+        {
+            Events.Raise(GameEvent.OpenTutorialRockerTipUI);
+            tutorial.setStep(TutorialStep.ControlRocker);
+        }
+    }
+
+    protected override void Started()
+    {
+        base.Started();
+        Node.Active = false;
+    }
+
+    protected override void onEvent()
+    {
+        Hear(GameEvent.OpenEntergameLoadingUI, open);
+        Hear(GameEvent.CloseEntergameLoadingUI, close);
+    }
+
+    protected override void Progressed(float progress)
+    {
+        if (progress >= 1 && RunExists)
+            close(null);
+    }
+
+    void ShowStage()
+    {
+        if (
+            LevelConfig.getInfo(GameInfo.Instance.enterThemeId, GameInfo.Instance.enterLevel) is not { } stage
+        )
+            return;
+        themePicture.Picture = themePictures[(int)stage.id - 1];
+        themeText.Value = stage.name;
+        stageText.Value = $"Stage {(int)stage.id}-{stage.level}";
+    }
+}

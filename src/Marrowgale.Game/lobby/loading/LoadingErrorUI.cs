@@ -1,0 +1,64 @@
+namespace Marrowgale.Game;
+
+/// <summary>Reports a start-up step that failed, and repeats it on request.</summary>
+public sealed class LoadingErrorUI : UIScreen
+{
+    public required Text errorText;
+    public required Text reasonText;
+
+    // The two catalogues are fetched side by side, so both can fail before the player answers.
+    readonly List<LoginErrorCode> failedSteps = [];
+
+    /// <summary>The step that failed last.</summary>
+    public LoginErrorCode loginErrorCode { get; private set; }
+
+    public void open(object? o)
+    {
+        loginErrorCode = (LoginErrorCode)o!;
+        failedSteps.AddOnce(loginErrorCode);
+        errorText.Value = $"Error Code: {loginErrorCode}";
+        reasonText.Value = Trouble.Latest;
+        show();
+    }
+
+    public void close(object? _) => hide();
+
+    public void clickTryAgain()
+    {
+        again();
+        hide();
+    }
+
+    public void again()
+    {
+        var steps = failedSteps.ToArray();
+        failedSteps.Clear();
+        foreach (var step in steps)
+            Repeat(step);
+    }
+
+    protected override void onEvent()
+    {
+        Hear(GameEvent.OpenLoadingErrorUI, open);
+        Hear(GameEvent.CloseLoadingErrorUI, close);
+    }
+
+    static void Repeat(LoginErrorCode step)
+    {
+        switch (step)
+        {
+            case LoginErrorCode.SignInError:
+                SignInManager.Instance.login();
+                break;
+            case LoginErrorCode.LoadPlayerDataError:
+                Server.Instance.loadPlayer();
+                break;
+            case LoginErrorCode.LoadStoreError:
+                Server.Instance.loadStore();
+                break;
+            case LoginErrorCode.LoadThemeLevelAwardError:
+                Server.Instance.loadThemeLevelAward();
+                break;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Marrowgale.Playtest;
+
+/// <summary>A request as the game sent it.</summary>
+public sealed record SentRequest(string Url)
+{
+    /// <summary>Such as "/settle".</summary>
+    public string Path => "/" + Url.Split('?')[0].Split('/')[^1];
+
+    /// <summary>The query after its first parameter, the token: such as "id=1&amp;level=2".</summary>
+    public string Parameters => Url.Split('&', 2).ElementAtOrDefault(1) ?? "";
+}

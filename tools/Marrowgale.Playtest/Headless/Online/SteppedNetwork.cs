@@ -1,0 +1,73 @@
+namespace Marrowgale.Playtest;
+
+/// <summary>
+/// Real HTTP in step with the game's frames: the server answers while the game stands still, and the game sees the
+/// reply a fixed number of frames later. So one seed gives one run, however slow the machine.
+/// </summary>
+public sealed class SteppedNetwork(HttpTransport transport) : IHttp
+{
+    public const int LatencyFrames = 3;
+    public const float DelaySeconds = 2;
+
+    readonly List<Mishap> planned = [];
+
+    /// <summary>Every request so far, oldest first.</summary>
+    public List<SentRequest> Requests { get; } = [];
+
+    public List<string> Paths => Requests.ConvertAll(request => request.Path);
+
+    /// <summary>Decides the fate of each request for which nothing is planned.</summary>
+    public Func<SentRequest, Fault> Faults { get; set; } = _ => Fault.None;
+
+    public int Count(string path) => Requests.Count(request => request.Path == path);
+
+    /// <summary>Spoils the next requests to a path.</summary>
+    public void Fail(string path, Fault fault = Fault.DropRequest, int times = 1) =>
+        planned.Add(new(path, fault, null) { Left = times });
+
+    /// <summary>Answers the next request to a path with a text, without asking the server.</summary>
+    public void Answer(string path, string reply) => planned.Add(new(path, Fault.None, reply) { Left = 1 });
+
+    /// <summary>Forgets every planned fault.</summary>
+    public void Heal() => planned.Clear();
+
+    public IHttpCall Get(string url)
+    {
+        var request = new SentRequest(url);
+        Requests.Add(request);
+        var mishap = planned.Find(mishap => mishap.Path == request.Path && mishap.Left > 0);
+        mishap?.Left -= 1;
+        if (mishap?.Reply is { } reply)
+            return new Call(HttpOutcome.Reply(reply), LatencyFrames);
+
+        var fault = mishap?.Fault ?? Faults(request);
+        if (fault == Fault.DropRequest)
+            return new Call(HttpOutcome.Failure("The server cannot be reached."), LatencyFrames);
+        var outcome = Task.Run(() => transport.GetAsync(url)).GetAwaiter().GetResult();
+        return fault switch
+        {
+            Fault.DropReply => new Call(outcome, int.MaxValue),
+            Fault.Delay => new Call(outcome, (int)(DelaySeconds / HeadlessGame.FrameLength)),
+            Fault.Garble => new Call(
+                outcome with
+                {
+                    Text = outcome.Text[..(outcome.Text.Length / 2)],
+                },
+                LatencyFrames
+            ),
+            _ => new Call(outcome, LatencyFrames),
+        };
+    }
+
+    sealed record Mishap(string Path, Fault Fault, string? Reply)
+    {
+        public int Left { get; set; }
+    }
+
+    sealed class Call(HttpOutcome outcome, int frames) : IHttpCall
+    {
+        public HttpOutcome? Poll() => --frames <= 0 ? outcome : null;
+
+        public void Dispose() { }
+    }
+}
