@@ -9,6 +9,7 @@ public sealed class GameHost : IDisposable
     readonly ILogger log;
     readonly GameWindow window;
     readonly WindowPainter painter;
+    AudioOutput? audio;
     readonly HostServices services;
 
     public GameHost(Settings settings, ILogger log)
@@ -45,6 +46,7 @@ public sealed class GameHost : IDisposable
         var pacer = new FramePacer(TimeProvider.System);
         Frame(0);
         log.LogInformation("The first frame is drawn.");
+        audio = AudioOutput.Open(Worlds.Game);
         while (Frame(pacer.BeginFrame()))
             Thread.Sleep(pacer.EndFrame(window.PaceFor(Worlds.Game.TargetFrameRate)));
     }
@@ -62,6 +64,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        audio?.Dispose();
         painter.Dispose();
         window.Dispose();
         services.Dispose();

@@ -11,6 +11,7 @@ public sealed class AssetFolder(params string[] roots)
 {
     readonly ConcurrentDictionary<string, Picture?> pictures = new();
     readonly ConcurrentDictionary<string, Rig> rigs = new();
+    readonly ConcurrentDictionary<string, SoundClip?> sounds = new();
 
     /// <summary>The folder that is shipped beside the program.</summary>
     public static AssetFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
@@ -45,6 +46,12 @@ public sealed class AssetFolder(params string[] roots)
 
     public Rig LoadRig(string path) =>
         rigs.GetOrAdd(path, static (path, self) => RigReader.Read(self, path), this);
+
+    /// <summary>Null if there is no such file.</summary>
+    public SoundClip? FindSound(string path) =>
+        sounds.GetOrAdd(path, static (path, self) => self.ReadSound(path), this);
+
+    SoundClip? ReadSound(string path) => ReadText(path + SoundClip.Ending) is { } recipe ? new(recipe) : null;
 
     Picture? ReadPicture(string path)
     {

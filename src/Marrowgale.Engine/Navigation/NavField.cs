@@ -47,8 +47,9 @@ public sealed class NavField : Component
 
         if (Goal is { IsDestroyed: false } && Vector2.Distance(Goal.Position, target) < GoalReach)
         {
-            var goal = grid.NearestOpen(Goal.Position);
-            if (grid.Sees(goal, target) && grid.CellAt(goal) != grid.CellAt(from))
+            // The flow ends in the middle of the goal's cell, so that is where the target must be seen from.
+            var goal = grid.CenterOf(grid.CellAt(grid.NearestOpen(Goal.Position)));
+            if (grid.Sees(goal, target))
                 return toGoal.Waypoint(from, goal);
         }
         return toOther.Waypoint(from, target);

@@ -35,6 +35,9 @@ public sealed class World
     public Pointer Pointer { get; }
     public Keyboard Keyboard { get; } = new();
 
+    /// <summary>What the world sounds like, for the host to play.</summary>
+    public Mixer Mixer { get; } = new();
+
     /// <summary>The frame rate that the game asks its host for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -97,6 +100,7 @@ public sealed class World
 
         MakeCurrent();
         IsSuspended = suspended;
+        Mixer.SetSuspended(suspended);
         Pointer.Cancel();
         Handlers.Run(Handler.SuspensionChanged);
     }

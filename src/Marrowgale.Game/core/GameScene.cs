@@ -16,6 +16,7 @@ public static class GameScene
                 {
                     new GameManager { followCamera = camera }.OnNode(),
                     camera,
+                    new SoundEffectPlayer().OnNode(),
                     new Server().OnNode(),
                     new SignInManager().OnNode(),
                     new AdManager().OnNode(),

@@ -1,0 +1,10 @@
+namespace Marrowgale.Engine;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
