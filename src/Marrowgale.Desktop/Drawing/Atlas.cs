@@ -10,10 +10,16 @@ namespace Marrowgale.Desktop;
 public sealed class Atlas : IAtlas, IDisposable
 {
     /// <summary>The side of a page that holds the whole game at density 1.</summary>
-    const int PageSide = 3600;
+    const int PageSide = 3800;
 
     /// <summary>A size that a picture only passes through, as it pops up, is not worth rasterising.</summary>
     const int FramesBeforeOrder = 8;
+
+    /// <summary>
+    /// The page's area, at density 1, for pictures in other sizes than their own. Beyond it they stay a little
+    /// soft, since a second page would cost a draw call at every change between the two.
+    /// </summary>
+    const float RoomForOtherSizes = 1_500_000;
 
     const int FramesBeforeEviction = 120;
     const int UploadPixelsPerFrame = 400_000;
@@ -43,6 +49,7 @@ public sealed class Atlas : IAtlas, IDisposable
     RasterWorker? worker;
     Task<Picture[]>? listing;
     int frame;
+    float otherSizesArea;
 
     public Atlas(ITextures textures, AssetFolder assets, float density)
     {
@@ -69,7 +76,7 @@ public sealed class Atlas : IAtlas, IDisposable
         if (worker is not null && (renditions[Own].Region ?? renditions[Half].Region) is { } standIn)
         {
             if (!wanted.IsOrdered && wanted.Streak >= FramesBeforeOrder)
-                worker.Order(wanted);
+                OrderIfThereIsRoom(worker, wanted, standIn.Ink.Size * wanted.Zoom);
             return standIn;
         }
 
@@ -147,8 +154,18 @@ public sealed class Atlas : IAtlas, IDisposable
             worker.Order(RenditionsOf(picture)[Rendition.IsScreenSized(picture) ? Half : Own]);
     }
 
+    /// <summary>The tallest first, which packs best.</summary>
     static Task<Picture[]> ListPictures(AssetFolder assets) =>
-        Task.Run(() => Rasteriser.AllPictures(assets).ToArray());
+        Task.Run(() => Rasteriser.AllPictures(assets).OrderByDescending(picture => picture.Size.Y).ToArray());
+
+    void OrderIfThereIsRoom(RasterWorker from, Rendition rendition, Vector2 size)
+    {
+        float area = rendition.IsTransient ? 0 : size.X * size.Y;
+        if (otherSizesArea + area > RoomForOtherSizes)
+            return;
+        otherSizesArea += area;
+        from.Order(rendition);
+    }
 
     void Collect(RasterWorker from)
     {

@@ -8,6 +8,10 @@ namespace Marrowgale.Desktop;
 /// </summary>
 public sealed class SoftwareGraphics : ITextures, IDisposable
 {
+    /// <summary>The picture is drawn in strips, side by side on several cores.</summary>
+    const int Bands = 4;
+
+    readonly List<(SKVertices Triangles, SKPaint Paint)> runs = [];
     readonly Dictionary<int, (SKBitmap Pixels, SKShader Shader)> pages = [];
     readonly List<SKPoint> positions = [],
         texels = [];
@@ -57,15 +61,24 @@ public sealed class SoftwareGraphics : ITextures, IDisposable
             Frame.Dispose();
             Frame = Raster.NewBitmap(width, height);
         }
-        using var canvas = new SKCanvas(Frame);
-        canvas.Clear(SKColors.Black);
-        canvas.Scale((float)width / Screen.Width, (float)height / Screen.Height);
         foreach (var batch in list.Batches)
         {
             var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
             while (!indices.IsEmpty)
-                indices = indices[DrawRun(canvas, batch.Page, list.Vertices, indices)..];
+                indices = indices[AddRun(batch.Page, list.Vertices, indices)..];
         }
+
+        Parallel.For(
+            0,
+            Bands,
+            band => DrawBand(new(0, height * band / Bands, width, height * (band + 1) / Bands))
+        );
+        foreach (var (triangles, paint) in runs)
+        {
+            triangles.Dispose();
+            paint.Dispose();
+        }
+        runs.Clear();
     }
 
     public void Dispose()
@@ -75,8 +88,18 @@ public sealed class SoftwareGraphics : ITextures, IDisposable
         Frame.Dispose();
     }
 
-    /// <summary>Draws triangles for as long as all of them glow or none does, and says how many corners that took.</summary>
-    int DrawRun(SKCanvas canvas, int page, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    void DrawBand(SKRect band)
+    {
+        using var canvas = new SKCanvas(Frame);
+        canvas.ClipRect(band);
+        canvas.Clear(SKColors.Black);
+        canvas.Scale((float)Frame.Width / Screen.Width, (float)Frame.Height / Screen.Height);
+        foreach (var (triangles, paint) in runs)
+            canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>Takes triangles for as long as all of them glow or none does, and says how many corners that took.</summary>
+    int AddRun(int page, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var (pixels, shader) = pages[page];
         var pageSize = new Vector2(pixels.Width, pixels.Height);
@@ -95,18 +118,18 @@ public sealed class SoftwareGraphics : ITextures, IDisposable
             colors.Add((SKColor)new SKColorF(straight.X, straight.Y, straight.Z, straight.W));
         }
 
-        using var paint = new SKPaint
+        var paint = new SKPaint
         {
             Shader = shader,
             BlendMode = glows ? SKBlendMode.Plus : SKBlendMode.SrcOver,
         };
-        using var triangles = SKVertices.CreateCopy(
+        var triangles = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             [.. positions],
             [.. texels],
             [.. colors]
         );
-        canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+        runs.Add((triangles, paint));
         return positions.Count;
     }
 }

@@ -1,0 +1,56 @@
+using Microsoft.Extensions.Logging;
+
+namespace Marrowgale.Desktop.Tests;
+
+public sealed class DiagnosticsTests : IDisposable
+{
+    readonly ScratchFolder folder = new();
+
+    [Fact]
+    public void A_second_copy_leaves_the_first_ones_log_alone()
+    {
+        using (var first = LogFile.Open(folder.Root, verbose: false))
+        {
+            first.Logger.LogInformation("first");
+            first.Logger.LogDebug("detail");
+            using var second = LogFile.Open(folder.Root, verbose: false);
+            second.Logger.LogInformation("second");
+        }
+
+        Assert.EndsWith(
+            "first",
+            Assert.Single(File.ReadAllLines(Path.Combine(folder.Root, "marrowgale.log")))
+        );
+        Assert.Contains("second", File.ReadAllText(Path.Combine(folder.Root, "marrowgale-2.log")));
+    }
+
+    [Fact]
+    public void A_crash_is_explained_and_leaves_a_report_with_version_and_stack()
+    {
+        using var log = LogFile.Open(folder.Root, verbose: false);
+
+        string message = CrashReport.Record(Record.Exception(Fail), log);
+
+        Assert.Contains("Out of marrow", message);
+        Assert.Contains(log.Location!, message);
+        string report = File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Root, "crash-*")));
+        Assert.Contains(CrashReport.Build, report);
+        Assert.Contains($"{nameof(DiagnosticsTests)}.{nameof(Fail)}", report);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_stops_neither_the_log_nor_the_explanation()
+    {
+        using var log = LogFile.Open(folder.Write("a-file-in-its-place", ""), verbose: false);
+
+        Assert.Null(log.Location);
+        Assert.Contains(
+            "Out of marrow",
+            CrashReport.Record(new InvalidOperationException("Out of marrow"), log)
+        );
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    static void Fail() => throw new InvalidOperationException("Out of marrow");
+}

@@ -1,0 +1,38 @@
+namespace Marrowgale.Desktop.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    /// <summary>No other test sees the variables that this one sets.</summary>
+    readonly string prefix = $"TEST{Guid.NewGuid():N}_";
+    readonly ScratchFolder folder = new();
+
+    [Fact]
+    public void The_command_line_overrides_the_environment_which_overrides_the_file()
+    {
+        Environment.SetEnvironmentVariable(prefix + "DATA", folder.Root);
+        Assert.Equal(new Settings(folder.Root, null, false), Settings.Load([], prefix));
+
+        folder.Write("settings.json", """{ "server": "https://file.example", "verbose": true }""");
+        Assert.Equal(new Settings(folder.Root, new("https://file.example"), true), Settings.Load([], prefix));
+
+        Environment.SetEnvironmentVariable(prefix + "SERVER", "http://localhost:81");
+        Assert.Equal(81, Settings.Load([], prefix).Server?.Port);
+        Assert.Equal(82, Settings.Load(["--server=http://127.0.0.1:82"], prefix).Server?.Port);
+    }
+
+    [Theory]
+    [InlineData("--colour", "{}", "--colour")]
+    [InlineData("--server --verbose", "{}", "needs a value")]
+    [InlineData("--server http://far.example", "{}", "https")]
+    [InlineData("--verbose", "{ server", "settings.json")]
+    public void A_bad_setting_is_explained(string line, string file, string explanation)
+    {
+        folder.Write("settings.json", file);
+        var wrong = Assert.Throws<SettingsException>(() =>
+            Settings.Load(["--data", folder.Root, .. line.Split(' ')], prefix)
+        );
+        Assert.Contains(explanation, wrong.Message);
+    }
+
+    public void Dispose() => folder.Dispose();
+}
