@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop;
@@ -35,6 +36,8 @@ static class Program
         try
         {
             using var host = new GameHost(settings, log.Logger);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
             host.Run();
             return 0;
         }
@@ -49,5 +52,11 @@ static class Program
             CrashReport.Show(error, log);
             return Failure;
         }
+    }
+
+    static void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        WindowEvents.AskToClose();
     }
 }

@@ -32,7 +32,7 @@ public sealed class AtlasTests : IDisposable
                 atlas.FindGlyph(character, size, outline: true);
             }
         }
-        Assert.Single(pages.Live);
+        Assert.True(pages.Live.Count == 1, "The pictures have outgrown Atlas.PageSide.");
     }
 
     [Fact]

@@ -16,16 +16,18 @@ public sealed class GameHost : IDisposable
     {
         this.log = log;
 
-        // The rasteriser is slow to start, and so is the graphics driver: let them start side by side.
+        // The graphics driver is slow to start: meanwhile, warm up what the first frame needs.
         var icon = Task.Run(WindowIcon.Rasterise);
+        var font = Task.Run(() => GameFont.Shared);
+        var templates = Task.Run(() => GameScene.Templates);
         window = new GameWindow(log);
         painter = new WindowPainter(window);
         Worlds = new WorldStack(
             new WorldOptions
             {
                 Assets = AssetFolder.Shipped,
-                Font = GameFont.Shared,
-                Templates = GameScene.Templates,
+                Font = font.GetAwaiter().GetResult(),
+                Templates = templates.GetAwaiter().GetResult(),
                 Seed = Environment.TickCount,
                 Logger = log,
             }

@@ -50,6 +50,13 @@ static unsafe class WindowEvents
         return true;
     }
 
+    /// <summary>As if the player had closed the window. Any thread may call it.</summary>
+    public static void AskToClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     static Key? KeyOf(SDL_Keycode code) =>
         code switch
         {
