@@ -50,6 +50,13 @@ public sealed class ScrollView : Component, IDraggable
         set => Content.LocalPosition += Onward * (Math.Clamp(value, 0, Range) - Offset);
     }
 
+    /// <summary>Brings a node of the content as near to the middle as the range allows.</summary>
+    public void CenterOn(Node target)
+    {
+        velocity = Vector2.Zero;
+        Offset += Vector2.Dot(Node.Area.Center - Node.ToLocal(target.Position), Onward);
+    }
+
     internal void Wheel(float notches) => velocity -= Onward * notches * WheelSpeed;
 
     void IDraggable.Drag(Vector2 from, Vector2 to)

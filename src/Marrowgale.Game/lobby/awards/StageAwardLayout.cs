@@ -1,0 +1,94 @@
+namespace Marrowgale.Game;
+
+public static class StageAwardLayout
+{
+    static Template EquipCell => Template.Load("Prefab/UI/EquipGrid");
+    static Template GoldCell => Template.Load("Prefab/UI/GoldGrid");
+    static Template DiamondCell => Template.Load("Prefab/UI/DiamondGrid");
+
+    public static Node Build()
+    {
+        List<LevelUIBox> chests = [Chest().At(-220, 160), Chest(Ui.Rays(380)).At(0, 190), Chest().At(220, 160)];
+        var screen = Ui.Modal(
+                "StageAwards",
+                Ui.Dialog("Stage Awards", 700, 820, out var close)
+                    .Holding(
+                        chests[1],
+                        chests[0],
+                        chests[2],
+                        Ui.Image("ui/parchment", 590, 92)
+                            .At(0, 14)
+                            .Holding(Ui.Ink(size: 32).Sized(540, 56).As(out var condition)),
+                        Ui.Image("ui/inset", 600, 170).At(0, -134).Holding(Ui.Row(14).As(out var prizes)),
+                        Ui.Button("green", "Claim", 320, 104).At(0, -300).As(out var claim)
+                    )
+            )
+            .Attach(
+                new StageAwardUI
+                {
+                    boxList = chests,
+                    conditionText = condition,
+                    equipGridTemplate = EquipCell,
+                    goldGridTemplate = GoldCell,
+                    diamondGridTemplate = DiamondCell,
+                    content = prizes,
+                    btn = claim,
+                }
+            );
+        close.OnClick(screen.clickBack);
+        claim.OnClick(screen.clickConfirm);
+        return screen;
+    }
+
+    public static Node BuildResult()
+    {
+        var prizes = Ui.Row(
+            16,
+            GoldCell.Build().As(out var gold),
+            DiamondCell.Build().As(out var diamond),
+            EquipCell.Build().As(out var piece),
+            EquipCell.Build().As(out var drawing)
+        );
+        var popup = Ui.Modal(
+                "AwardClaimed",
+                Ui.Rays(1000).At(0, 40),
+                Ui.Dialog("Rewards", 640, 440)
+                    .At(0, 40)
+                    .Holding(
+                        Ui.Image("ui/inset", 550, 170).At(0, 50).Holding(prizes),
+                        Ui.Button("gold", "OK", 260).At(0, -116).As(out var ok)
+                    )
+            )
+            .Attach(
+                new LevelAwardSuccessUI
+                {
+                    goldGrid = gold.Get<GoldGrid>(),
+                    diamondGrid = diamond.Get<DiamondGrid>(),
+                    equipGrid = piece.Get<EquipGrid>(),
+                    drawingGrid = drawing.Get<EquipGrid>(),
+                    content = prizes,
+                }
+            );
+        ok.OnClick(popup.back);
+        return popup;
+    }
+
+    static LevelUIBox Chest(params ReadOnlySpan<Node> behind)
+    {
+        var node = Ui.Group("Chest", behind).Holding(Ui.Image("lobby/award_closed").As(out var icon)).Sized(150, 150);
+        var button = Ui.Tappable(node);
+        button.Dims = false;
+        var chest = node.Attach(
+            new LevelUIBox
+            {
+                icon = icon,
+                iconSpList = Ui.Pictures("lobby/award_closed", "lobby/award_taken"),
+                btn = button,
+                mainScale = 1.6f,
+                otherScale = 0.85f,
+            }
+        );
+        button.OnClick(chest.click);
+        return chest;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Marrowgale.Game;
+
+public static class HeaderLayout
+{
+    /// <summary>The middle of the wood, above the header's trim.</summary>
+    const float Line = 10;
+
+    public static Node Build()
+    {
+        var board = Ui.Image("lobby/header", Screen.Width, TabArea.HeaderHeight)
+            .At(0, TabArea.Top + TabArea.HeaderHeight / 2)
+            .Holding(
+                Bar("green", out var expBar).At(-226, Line),
+                Ui.Image("ui/level_badge")
+                    .At(-328, Line)
+                    .Holding(Ui.Label(size: 32).Sized(56, 44).At(0, 2).As(out var level)),
+                Counter("energy", Bar("blue", out var energyBar), out var energy)
+                    .At(-32, Line)
+                    .As(out var energyButton),
+                Counter("gold", Pill(), out var gold).At(138, Line).As(out var goldButton),
+                Counter("diamond", Pill(), out var diamond).At(293, Line).As(out var diamondButton)
+            )
+            .Node;
+        board.BlocksPointer = true;
+
+        var header = board.Attach(
+            new StartUI
+            {
+                levelText = level,
+                energyText = energy,
+                goldText = gold,
+                diamondText = diamond,
+                expBar = expBar,
+                energyBar = energyBar,
+            }
+        );
+        energyButton.OnClick(header.clickEnergy);
+        goldButton.OnClick(header.clickGold);
+        diamondButton.OnClick(header.clickDiamond);
+        return header;
+    }
+
+    /// <summary>A bar whose fill is empty at x 0 and full at the end of its travel.</summary>
+    static Node Bar(string color, out Node fill)
+    {
+        var bar = Ui.Bar(color, StartUI.expBarWidth, 44, out fill);
+        fill.Pivoted(1.5f, 0.5f);
+        return bar;
+    }
+
+    static Node Pill() => Ui.Image("ui/pill", 130, 48);
+
+    static Button Counter(string currency, Node well, out Text amount)
+    {
+        float width = well.Size.X;
+        return Ui.Tappable(
+            Ui.Group(
+                    currency,
+                    well.At(8, 0),
+                    Ui.Label(size: 26).Sized(width - 32, 40).At(19, 0).As(out amount),
+                    Ui.Image($"ui/icon_{currency}", 54, 54).At(12 - width / 2, 0)
+                )
+                .Sized(width + 24, 96)
+        );
+    }
+}

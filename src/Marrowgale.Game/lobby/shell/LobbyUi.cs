@@ -1,0 +1,23 @@
+namespace Marrowgale.Game;
+
+/// <summary>Pieces that several lobby screens are built from.</summary>
+public static class LobbyUi
+{
+    /// <summary>A pool of soft light.</summary>
+    public static Image Glow(string color, float side, float strength)
+    {
+        var glow = Ui.Image("lobby/glow", side, side);
+        (glow.Color, glow.Glow) = (Color.Named(color).Faded(strength), true);
+        return glow;
+    }
+
+    public static Node Swaying(this Node node, float x, float y, float period, float phase = 0) =>
+        node.Attach(new Sway(new(x, y), period, phase));
+
+    /// <summary>Only the text of a label, not its outline, takes the colour.</summary>
+    public static void ShowAffordable(this Text price, bool affordable) =>
+        price.Color = affordable ? Color.White : Color.Red;
+
+    /// <summary>"3/10".</summary>
+    public static string OutOf(this int count, int maximum) => $"{count.Text()}/{maximum.Text()}";
+}

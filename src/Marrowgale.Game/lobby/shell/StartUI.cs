@@ -1,0 +1,84 @@
+namespace Marrowgale.Game;
+
+/// <summary>The lobby's header: account level, energy, gold and diamonds.</summary>
+public sealed class StartUI : Listener
+{
+    /// <summary>How far both bars' fills travel from empty to full.</summary>
+    public const float expBarWidth = 147;
+
+    public required Text levelText;
+    public required Text energyText;
+    public required Text goldText;
+    public required Text diamondText;
+    public required Node expBar;
+    public required Node energyBar;
+
+    public static StartUI Instance => Sole<StartUI>.Required;
+
+    static GameInfo Account => GameInfo.Instance;
+
+    public void show() => Node.Active = true;
+
+    public void hide() => Node.Active = false;
+
+    public void enterGame() => GameManager.Instance.createGame();
+
+    public void click()
+    {
+        enterGame();
+        hide();
+    }
+
+    public void clickEnergy() => Events.Raise(GameEvent.OpenEnergyTipUI);
+
+    public void clickGold() => Events.Raise(GameEvent.OpenGoldTipUI);
+
+    public void clickDiamond() => Events.Raise(GameEvent.OpenDiamondTipUI);
+
+    protected override void Started()
+    {
+        Sole<StartUI>.Publish(this);
+        base.Started();
+        init();
+    }
+
+    protected override void onEvent()
+    {
+        Hear(GameEvent.OpenStartUI, open);
+        Hear(GameEvent.CloseStartUI, close);
+        Hear(GameEvent.RefreshLevel, refreshLevel);
+        Hear(GameEvent.RefreshEnergy, refreshEnergy);
+        Hear(GameEvent.RefreshGold, refreshGold);
+        Hear(GameEvent.RefreshDiamond, refreshDiamond);
+    }
+
+    static float Share(int amount, int maximum) => maximum > 0 ? (float)amount / maximum : 0;
+
+    void init()
+    {
+        refreshLevel();
+        refreshEnergy();
+        refreshGold();
+        refreshDiamond();
+    }
+
+    void open(object? _) => show();
+
+    void close(object? _) => hide();
+
+    void refreshLevel(object? _ = null)
+    {
+        levelText.Value = Account.level.Text();
+        expBar.At(expBarWidth * Share(Account.exp, Account.maxExp), 0);
+    }
+
+    void refreshEnergy(object? _ = null)
+    {
+        energyText.Value = Account.energy.OutOf(Account.maxEnergy);
+        energyBar.At(expBarWidth * MathF.Min(Share(Account.energy, Account.maxEnergy), 1), 0);
+    }
+
+    void refreshGold(object? _ = null) => goldText.Value = Helper.formatNumber(Account.gold);
+
+    void refreshDiamond(object? _ = null) => diamondText.Value = Helper.formatNumber(Account.diamond);
+}

@@ -1,0 +1,104 @@
+namespace Marrowgale.Game;
+
+public static class StageTabLayout
+{
+    const float ButtonLine = -392;
+
+    public static List<Picture> Dioramas() => Ui.Pictures("lobby/theme_1", "lobby/theme_2");
+
+    public static Node Build(ChooseLevelUI stageMap)
+    {
+        var tab = Ui.Group(
+                "StageTab",
+                Ui.Image("lobby/top_1").Pivoted(0.5f, 1).At(0, TabArea.Top + 8).As(out var canopy),
+                LobbyUi.Glow("purple3", 1000, 0.5f).At(0, 70),
+                Rays().At(0, 70),
+                Diorama(out var diorama).At(0, 44).Swaying(0, 7, 5),
+                Sparkles(),
+                Ui.Image("ui/plaque", 190, 66)
+                    .At(0, 384)
+                    .Holding(Ui.Label(size: 40, color: "gold4").As(out var number)),
+                Ui.Image("ui/ribbon", 600, 96)
+                    .At(0, 446)
+                    .Holding(Ui.Label(size: 40).Sized(440, 54).At(0, 8).As(out var name)),
+                Ui.Image("ui/pill", 290, 48)
+                    .At(0, -280)
+                    .Holding(Ui.Label(size: 26, color: "parchment4").Sized(260, 40).As(out var best)),
+                LobbyUi.Glow("gold3", 520, 0.3f).At(0, ButtonLine),
+                StartButton(out var cost).At(0, ButtonLine).As(out var start),
+                SideButton("ui/icon_map", "Stages").At(-280, ButtonLine).As(out var map),
+                SideButton("lobby/award_closed", "Awards")
+                    .At(280, ButtonLine)
+                    .Holding(StageAwardBadge.Build().At(26, 62))
+                    .As(out var awards)
+            )
+            .Attach(
+                new LevelUI
+                {
+                    themeSpList = Dioramas(),
+                    themeIcon = diorama,
+                    canopySpList = Ui.Pictures("lobby/top_1", "lobby/top_2"),
+                    canopy = canopy,
+                    nameText = name,
+                    levelText = number,
+                    monsterTimeText = best,
+                    chooseLevelUI = stageMap,
+                    needEnergyText = cost,
+                }
+            );
+        start.OnClick(tab.testClick);
+        map.OnClick(tab.clickLevel);
+        awards.OnClick(tab.clickBox);
+        return tab;
+    }
+
+    static Node Rays()
+    {
+        var rays = Ui.Rays(900);
+        rays.Color = Color.White.Faded(0.22f);
+        return rays;
+    }
+
+    static Node Diorama(out Image island) =>
+        Ui.Group(
+                "Diorama",
+                Ui.Image("lobby/theme_1").As(out island),
+                Ui.Image("actors/shadow", 86, 31).At(-2, -108),
+                new RigRenderer("actors/hero", "standby").OnNode("Hero").At(-2, -108).Scaled(1.15f),
+                new RigRenderer("actors/m2", "walk").OnNode("Bat").Node.At(228, 132).Scaled(0.75f).Swaying(14, 10, 3.1f)
+            )
+            .Scaled(1.24f);
+
+    static Node Sparkles()
+    {
+        var sparkles = new Node("Sparkles");
+        (float X, float Y, float Side)[] places =
+        [
+            (-310, 300, 34),
+            (-338, 120, 22),
+            (-290, -190, 28),
+            (-190, 350, 20),
+            (205, 335, 24),
+            (335, 60, 22),
+            (320, -150, 32),
+        ];
+        foreach (var (x, y, side) in places)
+            sparkles.Add(Ui.Image("ui/sparkle", side, side).Node.At(x, y).Swaying(4, 14, side / 7, x / 100));
+        return sparkles;
+    }
+
+    static Button StartButton(out Text cost) =>
+        Ui.Tappable(
+            Ui.Image("ui/button_gold", 380, 150)
+                .Holding(
+                    Ui.Label("Start", 62).At(0, 28),
+                    Ui.Row(2, Ui.Image("ui/icon_energy", 44, 44), Ui.Label(size: 34).As(out cost)).At(0, -29)
+                )
+        );
+
+    static Button SideButton(string picture, string caption) =>
+        Ui.Tappable(
+            Ui.Image("ui/button_wood", 140, 140)
+                .Holding(Ui.Image(picture, 88, 88).At(0, 20), Ui.Label(caption, 26).At(0, -35))
+        );
+}
