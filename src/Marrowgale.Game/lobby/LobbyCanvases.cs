@@ -4,17 +4,36 @@ namespace Marrowgale.Game;
 public static class LobbyCanvases
 {
     [Template("Prefab/Lobby/Canvas1")]
-    public static Node BuildTabs() =>
-        Ui.Canvas(
+    public static Node BuildTabs()
+    {
+        var stageMap = StageMapLayout.Build();
+        return Ui.Canvas(
             CanvasOrder.Lobby,
-            // Behind everything.
-            LobbyBackdrop.Build()
+            LobbyBackdrop.Build(),
+            // The tabs.
+            StageTabLayout.Build(stageMap),
+            TalentLayout.Build(),
+            // What frames them.
+            BottomBarLayout.Build(),
+            stageMap,
+            HeaderLayout.Build()
         );
+    }
 
     [Template("Prefab/Lobby/Canvas2")]
     public static Node BuildDialogs() =>
         Ui.Canvas(
-            // Screens that cover the header and the bar come first, then the tips, then the tutorial.
-            CanvasOrder.LobbyDialogs
+            CanvasOrder.LobbyDialogs,
+            // Screens that cover the header and the bar.
+            StageAwardLayout.Build(),
+            StageAwardLayout.BuildResult(),
+            // The tips, which any screen may open.
+            TipLayout.BuildEnergy(),
+            TipLayout.BuildGold(),
+            TipLayout.BuildDiamond(),
+            // The tutorial.
+            TutorialLayout.BuildRockerTip(),
+            TutorialLayout.BuildUnlockTip(),
+            TutorialLayout.BuildMask()
         );
 }

@@ -26,7 +26,7 @@ public sealed class LevelAwardSuccessUI : UIScreen
 
         equipGrid.Node.Active = granted.equip is not null;
         if (granted.equip is { } piece)
-            equipGrid.setEquip(new(piece.id, piece.quality, piece.level, -1, -1));
+            equipGrid.setEquip(EquipBase.ForDisplay(piece.id, piece.quality, piece.level));
         drawingGrid.Node.Active = granted.drawing is not null;
         if (granted.drawing is { } stack)
             drawingGrid.setDrawing(new(stack.type, stack.amount), false);

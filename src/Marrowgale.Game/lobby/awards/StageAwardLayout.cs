@@ -2,13 +2,14 @@ namespace Marrowgale.Game;
 
 public static class StageAwardLayout
 {
-    static Template EquipCell => Template.Load("Prefab/UI/EquipGrid");
-    static Template GoldCell => Template.Load("Prefab/UI/GoldGrid");
-    static Template DiamondCell => Template.Load("Prefab/UI/DiamondGrid");
-
     public static Node Build()
     {
-        List<LevelUIBox> chests = [Chest().At(-220, 160), Chest(Ui.Rays(380)).At(0, 190), Chest().At(220, 160)];
+        List<LevelUIBox> chests =
+        [
+            Chest().At(-220, 160),
+            Chest(Ui.Rays(380)).At(0, 190),
+            Chest().At(220, 160),
+        ];
         var screen = Ui.Modal(
                 "StageAwards",
                 Ui.Dialog("Stage Awards", 700, 820, out var close)
@@ -19,7 +20,11 @@ public static class StageAwardLayout
                         Ui.Image("ui/parchment", 590, 92)
                             .At(0, 14)
                             .Holding(Ui.Ink(size: 32).Sized(540, 56).As(out var condition)),
-                        Ui.Image("ui/inset", 600, 170).At(0, -134).Holding(Ui.Row(14).As(out var prizes)),
+                        Ui.Image("ui/inset", 616, 170)
+                            .At(0, -134)
+                            .Holding(
+                                CellLayout.Prizes(5, gap: 2).At(0, CellLayout.Side / 2).As(out var prizes)
+                            ),
                         Ui.Button("green", "Claim", 320, 104).At(0, -300).As(out var claim)
                     )
             )
@@ -28,9 +33,6 @@ public static class StageAwardLayout
                 {
                     boxList = chests,
                     conditionText = condition,
-                    equipGridTemplate = EquipCell,
-                    goldGridTemplate = GoldCell,
-                    diamondGridTemplate = DiamondCell,
                     content = prizes,
                     btn = claim,
                 }
@@ -44,10 +46,10 @@ public static class StageAwardLayout
     {
         var prizes = Ui.Row(
             16,
-            GoldCell.Build().As(out var gold),
-            DiamondCell.Build().As(out var diamond),
-            EquipCell.Build().As(out var piece),
-            EquipCell.Build().As(out var drawing)
+            CellLayout.Gold().As(out var gold),
+            CellLayout.Diamond().As(out var diamond),
+            CellLayout.Equip().As(out var piece),
+            CellLayout.Equip().As(out var drawing)
         );
         var popup = Ui.Modal(
                 "AwardClaimed",
@@ -62,10 +64,10 @@ public static class StageAwardLayout
             .Attach(
                 new LevelAwardSuccessUI
                 {
-                    goldGrid = gold.Get<GoldGrid>(),
-                    diamondGrid = diamond.Get<DiamondGrid>(),
-                    equipGrid = piece.Get<EquipGrid>(),
-                    drawingGrid = drawing.Get<EquipGrid>(),
+                    goldGrid = gold,
+                    diamondGrid = diamond,
+                    equipGrid = piece,
+                    drawingGrid = drawing,
                     content = prizes,
                 }
             );
@@ -75,7 +77,9 @@ public static class StageAwardLayout
 
     static LevelUIBox Chest(params ReadOnlySpan<Node> behind)
     {
-        var node = Ui.Group("Chest", behind).Holding(Ui.Image("lobby/award_closed").As(out var icon)).Sized(150, 150);
+        var node = Ui.Group("Chest", behind)
+            .Holding(Ui.Image("lobby/award_closed").As(out var icon))
+            .Sized(150, 150);
         var button = Ui.Tappable(node);
         button.Dims = false;
         var chest = node.Attach(

@@ -6,12 +6,8 @@ public sealed class StageAwardUI : UIScreen
     /// <summary>The previous award's chest, the current one's and the next one's.</summary>
     public required List<LevelUIBox> boxList;
     public required Text conditionText;
-    public required Template equipGridTemplate;
-    public required Template goldGridTemplate;
-    public required Template diamondGridTemplate;
-    public required Node content;
+    public required PrizeList content;
     public required Button btn;
-    public readonly List<Node> gridList = [];
     public readonly List<ThemeLevelAward> curAwards = [];
 
     /// <summary>The first award not yet taken, or else the last; null only for an empty catalogue.</summary>
@@ -85,36 +81,15 @@ public sealed class StageAwardUI : UIScreen
         clearAllGrid();
         if (mainInfo is not { } award)
             return;
-        if (award.gold > 0)
-            createGoldGrid().init(award.gold);
-        if (award.diamond > 0)
-            createDiamondGrid().init(award.diamond);
+        content.showGold(award.gold);
+        content.showDiamond(award.diamond);
         if (award.drawingAmount > 0)
-            createEquipGrid().setDrawing(new(award.drawingType, award.drawingAmount), false);
+            content.showDrawing(award.drawingType, award.drawingAmount);
         if (award.randomDrawingAmount > 0)
-            createEquipGrid().setDrawing(new(award.drawingType, award.randomDrawingAmount), true);
+            content.showDrawing(award.drawingType, award.randomDrawingAmount);
         if (award.equipId != EquipId.Non)
-            createEquipGrid().setEquip(new(award.equipId, award.equipQuality, 1, -1, -1));
+            content.showEquip(award.equipId, award.equipQuality);
     }
 
-    void clearAllGrid()
-    {
-        foreach (var grid in gridList)
-            grid.Destroy();
-        gridList.Clear();
-    }
-
-    GoldGrid createGoldGrid() => AddCell<GoldGrid>(goldGridTemplate);
-
-    DiamondGrid createDiamondGrid() => AddCell<DiamondGrid>(diamondGridTemplate);
-
-    EquipGrid createEquipGrid() => AddCell<EquipGrid>(equipGridTemplate);
-
-    T AddCell<T>(Template template)
-        where T : Component
-    {
-        var cell = template.Create<T>(content);
-        gridList.Add(cell);
-        return cell;
-    }
+    void clearAllGrid() => content.clearAll();
 }

@@ -45,7 +45,9 @@ public sealed class ChooseLevelGrid : Component
         levelText.Value = StageNames.Number(theme, level);
         lineContent.Holding(hLine, vLine);
         if (level == 1)
-            Log.Debug($" init grid ===== pos{Node.LocalPosition.X} , {Node.LocalPosition.Y} , {Time.FrameDelta}");
+            Log.Debug(
+                $" init grid ===== pos{Node.LocalPosition.X} , {Node.LocalPosition.Y} , {Time.FrameDelta}"
+            );
 
         var account = GameInfo.Instance;
         unlock = LevelConfig.isUnlock(account.theme, account.themeLevel, theme, level);

@@ -4,7 +4,7 @@ public static class StageTabLayout
 {
     const float ButtonLine = -392;
 
-    public static List<Picture> Dioramas() => Ui.Pictures("lobby/theme_1", "lobby/theme_2");
+    public static List<Picture> Dioramas() => Ui.Numbered("lobby/theme_", 2);
 
     public static Node Build(ChooseLevelUI stageMap)
     {
@@ -37,7 +37,7 @@ public static class StageTabLayout
                 {
                     themeSpList = Dioramas(),
                     themeIcon = diorama,
-                    canopySpList = Ui.Pictures("lobby/top_1", "lobby/top_2"),
+                    canopySpList = Ui.Numbered("lobby/top_", 2),
                     canopy = canopy,
                     nameText = name,
                     levelText = number,
@@ -65,7 +65,11 @@ public static class StageTabLayout
                 Ui.Image("lobby/theme_1").As(out island),
                 Ui.Image("actors/shadow", 86, 31).At(-2, -108),
                 new RigRenderer("actors/hero", "standby").OnNode("Hero").At(-2, -108).Scaled(1.15f),
-                new RigRenderer("actors/m2", "walk").OnNode("Bat").Node.At(228, 132).Scaled(0.75f).Swaying(14, 10, 3.1f)
+                new RigRenderer("actors/m2", "walk")
+                    .OnNode("Bat")
+                    .Node.At(228, 132)
+                    .Scaled(0.75f)
+                    .Swaying(14, 10, 3.1f)
             )
             .Scaled(1.24f);
 

@@ -12,10 +12,13 @@ public static class TalentDialogLayout
                     .At(0, 30)
                     .Holding(
                         Ui.Rays(300).At(0, 130),
-                        Ui.Image("ui/slot_filled", 160, 160).At(0, 130).Holding(Ui.Icon(114).As(out var icon)),
+                        Ui.Image("ui/slot_filled", 160, 160)
+                            .At(0, 130)
+                            .Holding(Ui.Icon(114).As(out var icon)),
                         Ui.Label(size: 40, color: "gold4").Sized(500, 52).At(0, 6).As(out var name),
                         Ui.Label(color: "parchment4").Sized(520, 40).At(0, -42).As(out var description),
-                        Ui.Row(6, Ui.Image("ui/icon_gold", 46, 46), Ui.Label(size: 36).As(out var price)).At(0, -104),
+                        Ui.Row(6, Ui.Image("ui/icon_gold", 46, 46), Ui.Label(size: 36).As(out var price))
+                            .At(0, -104),
                         Ui.Button("wood", "Cancel", 240).At(-130, -202).As(out var cancel),
                         Ui.Button("green", "Confirm", 240).At(130, -202).As(out var confirm)
                     )
@@ -46,13 +49,18 @@ public static class TalentDialogLayout
                     .Holding(
                         Ui.Image($"icons/talent/{index + 1}", 72, 72).At(-208, 0),
                         Ui.Label(caption, 30, "parchment4", TextAlign.Left).At(-158, 0),
-                        Ui.Label(size: 34, color: "green4", align: TextAlign.Right).At(236, 0).As(out var amount)
+                        Ui.Label(size: 34, color: "green4", align: TextAlign.Right)
+                            .At(236, 0)
+                            .As(out var amount)
                     )
             );
             amounts.Add(amount);
         }
 
-        var panel = Ui.Modal("TalentTotals", Ui.Dialog("Talent Totals", 620, 650, out var close).At(0, 30).Holding(rows))
+        var panel = Ui.Modal(
+                "TalentTotals",
+                Ui.Dialog("Talent Totals", 620, 650, out var close).At(0, 30).Holding(rows)
+            )
             .Attach(new TalentTotalPropertyUI { amountTextList = amounts });
         close.OnClick(panel.back);
         return panel;

@@ -59,5 +59,6 @@ public sealed class TalentGrid : Component
     }
 
     bool nextIsOwn() =>
-        TalentConfig.getTalentInfoByIndex(info.index + 1) is { } next && Talents.isOwnTalent(next.id, next.level);
+        TalentConfig.getTalentInfoByIndex(info.index + 1) is { } next
+        && Talents.isOwnTalent(next.id, next.level);
 }

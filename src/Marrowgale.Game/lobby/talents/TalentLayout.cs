@@ -7,7 +7,12 @@ public static class TalentLayout
     public static Node Build()
     {
         var cells = new Node("Cells").Sized(PathWidth, 0).Pivoted(0.5f, 0);
-        var content = Ui.Group("Content", Ui.Rays(260).At(0, -140), Ui.Image("lobby/tab_talent", 150, 150).At(0, -140), cells)
+        var content = Ui.Group(
+                "Content",
+                Ui.Rays(260).At(0, -140),
+                Ui.Image("lobby/tab_talent", 150, 150).At(0, -140),
+                cells
+            )
             .Pivoted(0.5f, 1);
         var confirm = TalentDialogLayout.BuildConfirm();
         var totals = TalentDialogLayout.BuildTotals();
@@ -15,7 +20,10 @@ public static class TalentLayout
                 "TalentTab",
                 Ui.Image("ui/inset", PathWidth + 20, 730)
                     .At(0, 115)
-                    .Holding(LobbyUi.Glow("purple2", 700, 0.55f), Ui.Scroll(content, PathWidth, 714).As(out var scroll)),
+                    .Holding(
+                        LobbyUi.Glow("purple2", 700, 0.55f),
+                        Ui.Scroll(content, PathWidth, 714).As(out var scroll)
+                    ),
                 Ui.Ribbon("Talents", 420).At(0, 480),
                 Ui.Tappable(Ui.Image("ui/icon_info", 76, 76)).At(316, 478).As(out var info),
                 Ui.Image("ui/panel", 730, 230)
@@ -37,7 +45,12 @@ public static class TalentLayout
                                 Ui.Image("ui/button_green", 220, 120)
                                     .Holding(
                                         Ui.Label("Learn", 32).At(0, 27),
-                                        Ui.Row(4, Ui.Image("ui/icon_gold", 38, 38), Ui.Label(size: 30).As(out var price)).At(0, -15)
+                                        Ui.Row(
+                                                4,
+                                                Ui.Image("ui/icon_gold", 38, 38),
+                                                Ui.Label(size: 30).As(out var price)
+                                            )
+                                            .At(0, -15)
                                     )
                             )
                             .At(208, 0)

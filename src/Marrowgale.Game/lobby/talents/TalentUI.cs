@@ -125,7 +125,9 @@ public sealed class TalentUI : UIScreen
 
         foreach (var row in TalentConfig.list)
         {
-            var grid = talentGridTemplate.Create<TalentGrid>(gridContent).At(0, (gridList.Count + 0.5f) * Pitch);
+            var grid = talentGridTemplate
+                .Create<TalentGrid>(gridContent)
+                .At(0, (gridList.Count + 0.5f) * Pitch);
             grid.init(row, this);
             grid.setNextGrid(null);
             gridList.LastOrDefault()?.setNextGrid(grid);

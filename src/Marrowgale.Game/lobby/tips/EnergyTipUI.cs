@@ -37,7 +37,7 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
     public void clickAd()
     {
         RunOnce(ref clickAdCb);
-        if (Account.freeGetEnergyTime >= Account.freeGetEnergyMaxTime || !AdManager.TryShow())
+        if (Account.freeGetEnergyTime >= Account.freeGetEnergyMaxTime || !AdManager.PayWithAd())
             return;
         Server.Instance.freeGetEnergy();
         hide();

@@ -19,7 +19,8 @@ public static class TipLayout
                     .Holding(
                         Note("Every battle takes energy.\nIt comes back by itself over time.").At(0, 196),
                         Offer(free, [(0, 0, 130)], out var freeCount).At(-148, -68),
-                        Offer(buy, [(-56, -12, 96), (56, -12, 96), (0, 0, 140)], out var buyCount).At(148, -68)
+                        Offer(buy, [(-56, -12, 96), (56, -12, 96), (0, 0, 140)], out var buyCount)
+                            .At(148, -68)
                     )
             )
             .Attach(
@@ -53,7 +54,13 @@ public static class TipLayout
             "Clear stages to earn diamonds,\nor look for more in the store."
         );
 
-    static Node Currency(CurrencyTipUI tip, string title, string picture, string note, params ReadOnlySpan<Node> extras) =>
+    static Node Currency(
+        CurrencyTipUI tip,
+        string title,
+        string picture,
+        string note,
+        params ReadOnlySpan<Node> extras
+    ) =>
         Ui.Modal(
                 $"{title}Tip",
                 Ui.Dialog(title, 640, 620, out var close)
@@ -62,8 +69,12 @@ public static class TipLayout
                         Ui.Rays(300).At(0, 116),
                         Ui.Image(picture, 200, 200).At(0, 122),
                         Note(note).At(0, -84),
-                        Ui.Button("blue", "Store", 250, icon: "lobby/tab_store").At(-136, -200).OnClick(tip.clickStore),
-                        Ui.Button("gold", "Battle", 250, icon: "lobby/tab_stage").At(136, -200).OnClick(tip.clickBattle),
+                        Ui.Button("blue", "Store", 250, icon: "lobby/tab_store")
+                            .At(-136, -200)
+                            .OnClick(tip.clickStore),
+                        Ui.Button("gold", "Battle", 250, icon: "lobby/tab_stage")
+                            .At(136, -200)
+                            .OnClick(tip.clickBattle),
                         close.OnClick(tip.back)
                     )
                     .Holding(extras)

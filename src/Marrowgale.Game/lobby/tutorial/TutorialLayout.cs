@@ -24,7 +24,9 @@ public static class TutorialLayout
             LobbyUi.Glow("gold3", 700, 0.45f).At(0, 130),
             Ui.Rays(720).At(0, 130),
             Ui.Icon(290).As(out var icon).Node.At(0, 130).Swaying(0, 8, 2.4f),
-            Ui.Image("ui/ribbon", 660, 96).At(0, -110).Holding(Ui.Label(size: 42).Sized(500, 56).At(0, 8).As(out var text)),
+            Ui.Image("ui/ribbon", 660, 96)
+                .At(0, -110)
+                .Holding(Ui.Label(size: 42).Sized(500, 56).At(0, 8).As(out var text)),
             Ui.Label("Tap to continue", 30, "parchment4").At(0, -220)
         );
         news.Attach(new PopIn());

@@ -44,9 +44,16 @@ public sealed class TutorialMaskUI : UIScreen
         playFingerAnim();
     }
 
-    public void showTalentStep1(Vector2 rectMaskPos, Vector2 talentStep2RectMaskPos, Vector2 talentStep2CirclePos)
+    public void showTalentStep1(
+        Vector2 rectMaskPos,
+        Vector2 talentStep2RectMaskPos,
+        Vector2 talentStep2CirclePos
+    )
     {
-        (this.talentStep2RectMaskPos, this.talentStep2CirclePos) = (talentStep2RectMaskPos, talentStep2CirclePos);
+        (this.talentStep2RectMaskPos, this.talentStep2CirclePos) = (
+            talentStep2RectMaskPos,
+            talentStep2CirclePos
+        );
         setStatus(TutorialMaskUIStatus.TalentStep1);
         PointOut(rectMaskPos, sizeTalent1, rectMaskPos, "Choose the first talent");
     }
@@ -102,6 +109,8 @@ public sealed class TutorialMaskUI : UIScreen
     void playCircleAnim()
     {
         if (circle.IsRunning)
-            Tween.Scale(circle, new(0.7f), Beat).Then(() => Tween.Scale(circle, Vector2.One, Beat).Then(playCircleAnim));
+            Tween
+                .Scale(circle, new(0.7f), Beat)
+                .Then(() => Tween.Scale(circle, Vector2.One, Beat).Then(playCircleAnim));
     }
 }

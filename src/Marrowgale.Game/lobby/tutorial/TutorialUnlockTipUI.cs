@@ -24,7 +24,9 @@ public sealed class TutorialUnlockTipUI : UIScreen
         }
         tutorial.setStep(TutorialStep.UnlockTalent);
         TutorialMaskUI.instance.show();
-        TutorialMaskUI.instance.showTalentStep0(MainUIButtonManager.instance.list[LobbyTab.Talents].Node.Position);
+        TutorialMaskUI.instance.showTalentStep0(
+            MainUIButtonManager.instance.list[LobbyTab.Talents].Node.Position
+        );
     }
 
     protected override void onEvent()
