@@ -12,7 +12,9 @@ public static class LobbyCanvases
             LobbyBackdrop.Build(),
             // The tabs.
             StageTabLayout.Build(stageMap),
+            EquipmentLayout.Build(),
             TalentLayout.Build(),
+            StoreLayout.Build(),
             // What frames them.
             BottomBarLayout.Build(),
             stageMap,

@@ -1,0 +1,73 @@
+namespace Marrowgale.Game;
+
+/// <summary>A screen with the <see cref="Bag"/> on it. Each decides what is listed and what a tap on a piece does.</summary>
+public abstract class BagScreen : UIScreen
+{
+    public required Bag bag;
+
+    /// <summary>The tab shown; <see cref="EquipType.Non"/> for all kinds.</summary>
+    public EquipType curChooseType { get; private set; }
+
+    protected static EquipManager Equipment => GameInfo.Instance.equipManager;
+
+    public override void show()
+    {
+        base.show();
+        showAll();
+    }
+
+    public void showAll() => showEquipsByType(EquipType.Non);
+
+    public void clickWuqi() => showEquipsByType(EquipType.WuQi);
+
+    public void clickFangju() => showEquipsByType(EquipType.FangJu);
+
+    public void clickShoushi() => showEquipsByType(EquipType.ShouShi);
+
+    public void clickJiezhi() => showEquipsByType(EquipType.JieZhi);
+
+    /// <summary>Every player record brings new objects for the same pieces, so only their numbers can be compared.</summary>
+    protected static bool IsSame(EquipBase? a, EquipBase? b) =>
+        a is not null && a.serialNumber == b?.serialNumber;
+
+    protected abstract void Tapped(EquipBase piece);
+
+    protected virtual bool Lists(EquipBase piece) => true;
+
+    protected virtual void Mark(EquipGrid cell, EquipBase piece) { }
+
+    /// <summary>Fills the tab shown from the account, keeping its place in the list.</summary>
+    protected void RedrawBag()
+    {
+        bool all = curChooseType == EquipType.Non;
+        bag.showEquips(
+            (all ? Equipment.list : Equipment.getEquipByType(curChooseType)).FindAll(Lists),
+            all ? Equipment.drawingList : Equipment.getDrawingByType(curChooseType)
+        );
+    }
+
+    /// <summary>Makes a cell's tap callback that ignores a tap on an empty cell.</summary>
+    protected static Action<EquipBase?> IfFilled(Action<EquipBase> tap) =>
+        piece =>
+        {
+            if (piece is not null)
+                tap(piece);
+        };
+
+    protected override void Started()
+    {
+        bag.Tapped = IfFilled(Tapped);
+        bag.Mark = Mark;
+        Action[] tabs = [showAll, clickWuqi, clickFangju, clickShoushi, clickJiezhi];
+        foreach (var (button, click) in bag.btnList.Zip(tabs))
+            button.OnClick(click);
+        base.Started();
+    }
+
+    void showEquipsByType(EquipType type)
+    {
+        curChooseType = type;
+        bag.updateNavigation((int)type);
+        RedrawBag();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Marrowgale.Game;
+
+/// <summary>Offers the two ways to compound: at once with an even chance, or for certain after an advertisement.</summary>
+public sealed class EquipCompoundConfirmUI : UIScreen
+{
+    public required Text messageText;
+    public required Button immediateBtn,
+        adBtn;
+    public EquipCompoundUI equipCompoundUI = null!;
+
+    public override void show()
+    {
+        base.show();
+        bool ready = equipCompoundUI.HasAllPicks;
+        messageText.Value = ready
+            ? "If it fails, you keep the main piece and the other two are resolved."
+            : "First pick three pieces of one kind and one quality.";
+        immediateBtn.Interactable = adBtn.Interactable = ready;
+    }
+
+    public void clickImmediate()
+    {
+        equipCompoundUI.compound();
+        hide();
+    }
+
+    public void clickAd()
+    {
+        // No advertisement is played for a request that would not be sent.
+        if (equipCompoundUI.CanSend && !AdManager.PayWithAd())
+            return;
+        equipCompoundUI.compoundAfterAd();
+        hide();
+    }
+
+    public void clickClose() => hide();
+}

@@ -1,0 +1,11 @@
+namespace Marrowgale.Game;
+
+public enum AllPropertyType
+{
+    Atk,
+    Def,
+    Hp,
+    Repel,
+    MoveSpeed,
+    BulletMoveSpeed,
+}
