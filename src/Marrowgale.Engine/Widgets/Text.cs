@@ -92,7 +92,8 @@ public sealed class Text(string value = "") : Renderer
         block.Set(Value, World.Current.Options.Font);
         for (shownSize = FontSize; ; shownSize--)
         {
-            block.Wrap(Node.Size.X > 0 ? Node.Size.X / shownSize : float.PositiveInfinity);
+            float width = Node.Size.X > 0 ? Node.Size.X / shownSize : float.PositiveInfinity;
+            block.Wrap(width, splitsPaths: shownSize <= MinFontSize);
             if (shownSize <= MinFontSize || Fits(block.Size * shownSize))
                 return block;
         }

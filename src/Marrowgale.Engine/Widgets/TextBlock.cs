@@ -41,7 +41,8 @@ internal sealed class TextBlock
     }
 
     /// <summary>Breaks at line feeds, and at the last blank or wide comma that keeps a line within the width.</summary>
-    public void Wrap(float width)
+    /// <param name="splitsPaths">Lets a line end after a slash as well.</param>
+    public void Wrap(float width, bool splitsPaths = false)
     {
         Lines.Clear();
         Size = Vector2.Zero;
@@ -59,7 +60,7 @@ internal sealed class TextBlock
                 AddLine(start, lastBreak + 1);
                 (i, start, filled) = (lastBreak, lastBreak + 1, 0);
             }
-            else if (character == '，')
+            else if (character == '，' || splitsPaths && character is '/' or '\\')
                 lastBreak = i;
         }
         AddLine(start, Glyphs.Count);

@@ -11,8 +11,8 @@ public static class LoadingLayout
             "Loading",
             Ui.Image("title/scene"),
             Ui.Image("title/logo").At(0, 400),
-            Actor("m2", "walk", 1.25f, facesRight: true, flies: true).At(-215, -30),
-            Actor("m5", "walk", 1.15f, flies: true).At(175, 5),
+            Actor("m2", "walk", 1.25f, facesRight: true, flies: true).At(-175, 25),
+            Actor("m5", "walk", 1.15f, flies: true).At(120, 30),
             Actor("m3", "walk", 1.2f).At(265, -265),
             Actor("m6", "walk", 1.25f, facesRight: true).At(-255, -268),
             Actor("hero", "standby", 2.5f).At(0, -280),
@@ -42,14 +42,14 @@ public static class LoadingLayout
     {
         var screen = Ui.Modal(
             "LoadingError",
-            Ui.Dialog("Connection Failed", 660, 620)
+            Ui.Dialog("No Connection", 660, 660)
                 .Holding(
-                    Actor("m5", "walk", 1.5f, flies: true).At(0, 95),
-                    Ui.Label("", 28, "gold4").Sized(570, 40).At(0, 70).As(out var code),
-                    Ui.Image("ui/parchment", 570, 190)
-                        .At(0, -55)
-                        .Holding(Ui.Ink("", 24).Sized(526, 150).As(out var reason)),
-                    Ui.Button("green", "Try Again", 320).At(0, -218).As(out var retry)
+                    Actor("m5", "walk", 1.5f, flies: true).At(0, 118),
+                    Ui.Label("", 28, "gold4").Sized(570, 40).At(0, 95).As(out var code),
+                    Ui.Image("ui/parchment", 570, 230)
+                        .At(0, -50)
+                        .Holding(Ui.Ink("", 28).Sized(526, 190).As(out var reason)),
+                    Ui.Button("green", "Try Again", 320).At(0, -236).As(out var retry)
                 )
         );
         retry.OnClick(

@@ -1,0 +1,175 @@
+namespace Marrowgale.Game.Tests;
+
+public sealed class ServerClientTests : IDisposable
+{
+    const string Rich = """ "player": { "gold": 777, "extra": {} } """;
+
+    readonly HeadlessGame game = HeadlessGame.StartInLobby(
+        new()
+        {
+            Account = account =>
+            {
+                (account.Gold, account.Diamond, account.Drawings[EquipType.WuQi]) = (5000, 1000, 500);
+                for (int i = 0; i < 4; i++)
+                    account.AddPiece(EquipId.XuZhang, EquipQuality.PuTong);
+            },
+        }
+    );
+
+    static Server Client => Server.Instance;
+    static GameInfo Info => GameInfo.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_real_server_understands_every_request()
+    {
+        var bag = Info.equipManager;
+        var talent = TalentConfig.getTalentInfoByIndex(1)!;
+        (Info.enterThemeId, Info.enterLevel, Info.throughLevel) = (ThemeId.KuWeiSenLin, 1, true);
+
+        Expect(GameEvent.UseEquipSuccess, () => bag.useEquip(bag.list[0]));
+        Assert.True(bag.damageIncrease > 0);
+        Expect(GameEvent.UnuseEquipSuccess, () => bag.unUseEquip(bag.list[0]));
+        Expect(
+            GameEvent.EquipUpQualitySuccess,
+            () => bag.upQualityAfterAd(bag.list[0], bag.list[1], bag.list[2])
+        );
+        Expect(GameEvent.EquipReolveSuccess, () => bag.resolve(bag.getEquipBySerialNumber(4)));
+        Assert.Equal(EquipQuality.JingLiang, Assert.Single(bag.list).quality);
+        Expect(GameEvent.BuyTalentSuccess, () => Client.buyTalent(talent.id, talent.level));
+        Expect(
+            GameEvent.BuyProductSuccess,
+            () => Client.buyProduct(StoreConfig.getInfosByTag(ProductTag.Gold)[0].id)
+        );
+        Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));
+        Expect(GameEvent.RefreshSkillSuccess, () => Client.refreshSkill(null));
+        Expect(GameEvent.ResurgencedSuccess, () => Client.resurgenced(null));
+        Expect(GameEvent.MonsterAwardDoubleSuccess, () => Client.monsterAwardDouble(null));
+        Expect(GameEvent.SettleSuccess, () => Client.settle(new(), 10));
+        Expect(GameEvent.BuyEnergySuccess, () => Client.buyEnergy());
+        Expect(GameEvent.FreeGetEnergySuccess, () => Client.freeGetEnergy());
+        int award = ThemeLevelAwardConfig.list.First(award => Info.canGetThemeLevelAwardById(award.id)).id;
+        Expect(GameEvent.GetThemeLevelAwardSuccess, () => Client.getThemeLevelAward(award));
+        Info.tutorialManager.setStep(TutorialStep.ControlRocker);
+        game.AwaitReplies();
+
+        var account = game.ServerAccount;
+        Assert.False(Info.canGetThemeLevelAwardById(award));
+        Assert.Equal((account.Gold, account.Diamond, account.Energy), (Info.gold, Info.diamond, Info.energy));
+        Assert.Equal((TutorialStep.ControlRocker, 1), (account.Tutorial, Info.themeLevel));
+    }
+
+    [Theory]
+    [InlineData("/useEquip", $"{{ {Rich} }}", true)]
+    [InlineData("/buyEnergy", $"{{ {Rich} }}", false)]
+    [InlineData("/buyEnergy", $"{{ {Rich}, \"error\": \"\" }}", true)]
+    [InlineData("/useEquip", $"{{ {Rich}, \"error\": \"no\" }}", false)]
+    [InlineData("/useEquip", "{ \"error\": \"\" }", false)]
+    [InlineData("/useEquip", "{ \"player\": {} }", false)]
+    [InlineData("/useEquip", "<html>", false)]
+    [InlineData("/buyProduct", $"{{ {Rich}, \"error\": \"\" }}", false)]
+    [InlineData("/buyProduct", "{ \"ret\": { \"error\": \"\" } }", false)]
+    public void A_reply_is_either_applied_or_reported_as_a_failure(string path, string reply, bool applied)
+    {
+        int failures = 0;
+        game.Network.Answer(path, reply);
+        if (path == "/useEquip")
+            Client.useEquip(1, () => failures++);
+        else if (path == "/buyEnergy")
+            Client.buyEnergy(() => failures++);
+        else
+            Client.buyProduct(1, null, () => failures++);
+        game.AwaitReplies();
+
+        Assert.Equal(applied ? (777, 0) : (5000, 1), (Info.gold, failures));
+    }
+
+    [Fact]
+    public void A_failed_compound_roll_still_replaces_the_account()
+    {
+        game.Network.Answer("/equipUpQuality", $$"""{ {{Rich}}, "error": "ratio fail", "type": 1 }""");
+
+        Expect(GameEvent.EquipUpQualityFail, () => Client.equipUpQuality(1, 2, 3));
+
+        Assert.Equal(777, Info.gold);
+        Assert.Equal(
+            "serialNumber1=1&serialNumber2=2&serialNumber3=3&ratio=0.5",
+            game.Network.Requests[^1].Parameters
+        );
+    }
+
+    [Fact]
+    public void A_double_tap_pays_once_and_a_time_out_frees_the_request_again()
+    {
+        var toasts = Hear(GameEvent.ShowToast);
+        game.Network.Fail("/buyEnergy", Fault.DropReply);
+        Client.buyEnergy();
+        Client.buyEnergy();
+        game.AwaitReplies();
+        Assert.Equal(1, game.Network.Count("/buyEnergy"));
+        Assert.Equal([ToastType.RequestFail], toasts);
+
+        Expect(GameEvent.BuyEnergySuccess, () => Client.buyEnergy());
+    }
+
+    [Fact]
+    public void A_settlement_is_repeated_until_it_gets_through_is_credited_once_and_holds_back_the_next_entry()
+    {
+        EnterFirstStage();
+        var loot = new MonsterAward { gold = 10 };
+        loot.addEquip(EquipId.AnYingPiFeng, EquipQuality.PuTong);
+        loot.addDrawing(EquipType.JieZhi, 10);
+        game.Network.Fail("/settle", Fault.DropRequest);
+        game.Network.Fail("/settle", Fault.DropReply);
+        game.Network.Fail("/settle", Fault.Garble);
+        game.Network.Requests.Clear();
+
+        Client.settle(loot, 110);
+        (Info.enterLevel, Info.throughLevel) = (2, false);
+        Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));
+
+        Assert.Equal(["/settle", "/settle", "/settle", "/settle", "/enterGame"], game.Network.Paths);
+        Assert.Equal(
+            "equip_id1=8&equip_quality1=1&drawing_type1=4&drawing_amount1=10&gold=120&themeId=1&themeLevel=1&through=1&themeLevelMonsterTime=3",
+            game.Network.Requests[3].Parameters
+        );
+        Assert.Equal((5120, 5), (Info.gold, Info.equipManager.list.Count));
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_settlement_that_never_gets_through_and_can_play_on()
+    {
+        EnterFirstStage();
+        var toasts = Hear(GameEvent.ShowToast);
+        game.Network.Fail("/settle", times: int.MaxValue);
+
+        Client.settle(new(), 100);
+        Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));
+
+        Assert.Equal([ToastType.SettleFail], toasts);
+        Assert.Equal(5000, Info.gold);
+    }
+
+    void EnterFirstStage()
+    {
+        Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));
+        (Info.enterThemeId, Info.enterLevel) = (ThemeId.KuWeiSenLin, 1);
+        (Info.throughLevel, Info.curThemeLevelMonsterTime) = (true, 3);
+    }
+
+    void Expect(GameEvent key, Action request)
+    {
+        var heard = Hear(key);
+        request();
+        game.AwaitReplies();
+        Assert.True(heard.Count == 1, $"{key} was raised {heard.Count} times.");
+    }
+
+    static List<object?> Hear(GameEvent key)
+    {
+        List<object?> heard = [];
+        EventManager.Instance.Register(key, heard.Add);
+        return heard;
+    }
+}

@@ -1,0 +1,197 @@
+using System.Net;
+using System.Net.Sockets;
+using Marrowgale.Desktop;
+using Marrowgale.Server;
+
+namespace Marrowgale.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void Launch_signs_in_behind_the_title_and_a_second_launch_finds_the_same_account()
+    {
+        using var game = HeadlessGame.Start();
+        game.Run(1.9f);
+        Assert.Equal(["/auth", "/main", "/store", "/themeLevelAward"], game.Network.Paths);
+        Assert.Equal(0, Lobbies(game));
+        game.Run(2);
+        Assert.Equal(1, Lobbies(game));
+        Assert.Single(game.Visible<LoadingUI>());
+        game.Run(0.2f);
+        Assert.Empty(game.Visible<LoadingUI>());
+
+        int before = GameInfo.Instance.gold;
+        var first = TalentConfig.getTalentInfoByIndex(1)!;
+        Server.Instance.buyTalent(first.id, first.level);
+        game.AwaitReplies();
+
+        using var second = game.Restart();
+        second.AwaitLobby();
+        Assert.Equal(before - first.price, GameInfo.Instance.gold);
+        Assert.True(GameInfo.Instance.talentManager.isOwnTalent(first.id, first.level));
+    }
+
+    [Theory]
+    [InlineData("/auth", Fault.DropRequest, LoginErrorCode.SignInError)]
+    [InlineData("/auth", Fault.Garble, LoginErrorCode.SignInError)]
+    [InlineData("/main", Fault.DropReply, LoginErrorCode.LoadPlayerDataError)]
+    [InlineData("/main", Fault.Garble, LoginErrorCode.LoadPlayerDataError)]
+    [InlineData("/store", Fault.Garble, LoginErrorCode.LoadStoreError)]
+    [InlineData("/themeLevelAward", Fault.DropRequest, LoginErrorCode.LoadThemeLevelAwardError)]
+    public void A_failed_step_shows_its_code_and_only_that_step_is_repeated(
+        string path,
+        Fault fault,
+        LoginErrorCode code
+    )
+    {
+        using var game = HeadlessGame.Start();
+        game.Network.Fail(path, fault);
+        game.Run(9);
+        Assert.Contains($"Error Code: {code}", game.VisibleTexts);
+        Assert.Equal(path == "/store" ? 1 : 0, Lobbies(game));
+
+        game.Tap("Try Again");
+        game.AwaitLobby();
+        game.AwaitReplies();
+
+        Assert.Empty(game.Visible<LoadingErrorUI>());
+        Assert.Equal(2, game.Network.Count(path));
+        Assert.Equal(5, game.Network.Requests.Count);
+        Assert.Equal(1, Lobbies(game));
+    }
+
+    [Fact]
+    public void One_retry_fetches_both_catalogues_when_both_failed()
+    {
+        using var game = HeadlessGame.Start();
+        game.Network.Fail("/themeLevelAward");
+        game.Network.Fail("/store", Fault.DropReply);
+        game.Run(9);
+
+        game.Tap("Try Again");
+
+        game.AwaitLobby();
+        Assert.True(Server.Instance.canOpenStore());
+    }
+
+    [Theory]
+    [InlineData("/auth", "{}")]
+    [InlineData("/main", """{ "error": "busy" }""")]
+    [InlineData("/main", "null")]
+    [InlineData("/themeLevelAward", "{}")]
+    public void A_well_formed_reply_without_its_record_is_a_failure(string path, string reply)
+    {
+        using var game = HeadlessGame.Start();
+        game.Network.Answer(path, reply);
+        game.Run(5);
+
+        Assert.Single(game.Visible<LoadingErrorUI>());
+        Assert.Equal(0, Lobbies(game));
+    }
+
+    [Fact]
+    public void With_the_server_at_a_dead_port_the_button_recovers_once_it_is_there()
+    {
+        string url = $"http://127.0.0.1:{FreePort()}";
+        using var game = HeadlessGame.Start(new() { Settings = new() { ServerUrl = url } });
+        game.Run(1);
+        game.Tap("Try Again");
+        game.Run(1);
+        Assert.Contains("Error Code: SignInError", game.VisibleTexts);
+
+        using var server = new EmbeddedServer(
+            new()
+            {
+                DataFolder = game.DataFolder,
+                Urls = url,
+                Time = game.Clock,
+            }
+        );
+        Start(server);
+        game.Tap("Try Again");
+
+        game.AwaitLobby();
+        Assert.True(GameInfo.Instance.energy > 0);
+    }
+
+    [Theory]
+    [InlineData(SignInKey.FileName)]
+    [InlineData(AccountServer.DatabaseFileName)]
+    public void A_damaged_file_is_named_on_the_screen_and_left_alone_until_the_player_moves_it(string name)
+    {
+        using var game = HeadlessGame.Start();
+        string file = Path.Combine(Directory.CreateDirectory(game.DataFolder).FullName, name);
+        const string damage =
+            "This is neither a key nor a database, though it is long enough for either's header.";
+        File.WriteAllText(file, damage);
+        game.Run(1);
+
+        Assert.Contains(game.Visible<Text>(), text => text.Value.Contains(file) && !text.Overflows);
+        Assert.Equal(damage, File.ReadAllText(file));
+
+        File.Delete(file);
+        game.Tap("Try Again");
+        game.AwaitLobby();
+    }
+
+    [Fact]
+    public void The_key_is_private_and_neither_code_nor_token_reaches_the_log()
+    {
+        var log = new RecordingLog();
+        using var game = HeadlessGame.StartInLobby(new() { Logger = log.Logger });
+        game.Network.Fail("/buyEnergy");
+        Server.Instance.buyEnergy();
+        game.AwaitReplies();
+
+        Assert.Contains("url  /main?token=", log.Text);
+        Assert.DoesNotContain(SignInManager.token, log.Text);
+        Assert.DoesNotContain(SignInManager.code!, log.Text);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(game.DataFolder, SignInKey.FileName))
+            );
+    }
+
+    [Fact]
+    public void The_debug_path_escapes_the_token_that_it_gets_and_does_not_log_it()
+    {
+        var log = new RecordingLog();
+        using var game = HeadlessGame.Start(
+            new()
+            {
+                Logger = log.Logger,
+                Settings = new() { DebugServerUrl = "" },
+            }
+        );
+        GameManager.isDebugTest = true;
+        game.Network.Answer("/auth", """{ "token": "secret&gold=9" }""");
+        game.Run(1);
+
+        Assert.Equal("/main?token=secret%26gold%3D9", game.Network.Requests[1].Url);
+        Assert.DoesNotContain("secret", log.Text);
+    }
+
+    [Fact]
+    public void The_server_refuses_the_placeholder_code()
+    {
+        using var game = HeadlessGame.Start();
+        GameManager.SkipsSignIn = true;
+        game.Run(1);
+
+        Assert.Contains(game.VisibleTexts, text => text.Contains("401"));
+    }
+
+    static int Lobbies(HeadlessGame game) =>
+        game.World.Root.FindAll<Canvas>().Count(canvas => canvas.Order == (int)CanvasOrder.Lobby);
+
+    // The game's world belongs to this thread, so the test cannot await.
+    static void Start(EmbeddedServer server) => server.RunningAsync().GetAwaiter().GetResult();
+
+    static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+}
