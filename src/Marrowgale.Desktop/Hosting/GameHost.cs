@@ -20,6 +20,7 @@ public sealed class GameHost : IDisposable
         var icon = Task.Run(WindowIcon.Rasterise);
         var font = Task.Run(() => GameFont.Shared);
         var templates = Task.Run(() => GameScene.Templates);
+        _ = Task.Run(RehearseTables);
         window = new GameWindow(log);
         painter = new WindowPainter(window);
         Worlds = new WorldStack(
@@ -70,5 +71,22 @@ public sealed class GameHost : IDisposable
         painter.Dispose();
         window.Dispose();
         services.Dispose();
+    }
+
+    /// <summary>
+    /// Loads the rule tables into a world that is thrown away. That warms their readers for the first frame, and
+    /// names a damaged file on the terminal.
+    /// </summary>
+    static void RehearseTables()
+    {
+        _ = new World(
+            new WorldOptions
+            {
+                Assets = AssetFolder.Shipped,
+                Font = GameFont.Shared,
+                Logger = new TextLog(LogLevel.Error, Console.Error),
+            }
+        );
+        GameManager.LoadTables();
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class HeadlessGame : IDisposable
             }
         );
         ownsFolder = options.DataFolder is null;
-        DataFolder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"marrowgale-{Path.GetRandomFileName()}");
+        DataFolder =
+            options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"marrowgale-{Path.GetRandomFileName()}");
         Clock = options.Clock ?? new();
         server = new EmbeddedServer(
             new()
