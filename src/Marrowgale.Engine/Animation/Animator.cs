@@ -9,6 +9,9 @@ public sealed class Animator(RigRenderer display, string firstState) : Component
     public RigRenderer Display => display;
     public string? State => display.ClipOn(0);
 
+    /// <summary>A state that, unless it loops, plays to its end before a bool switches to the next.</summary>
+    public string? Unbroken { get; init; }
+
     /// <summary>Passes 1 when the state has played through once.</summary>
     public float NormalizedTime => display.NormalizedTimeOn(0);
 
@@ -21,12 +24,16 @@ public sealed class Animator(RigRenderer display, string firstState) : Component
     /// <summary>A state stays until another one's bool is set, so clearing one changes nothing by itself.</summary>
     public void SetBool(string state, bool value)
     {
-        if (value && state != State)
+        if (!value || state == State)
+            return;
+        if (State is { } present && present == Unbroken && NormalizedTime < 1 && !Loops(present))
+            display.Queue(0, state, Loops(state));
+        else
             Play(state);
     }
 
     public void Play(string state, float normalizedTime = 0) =>
-        display.Play(0, state, display.Rig.Clips.GetValueOrDefault(state) is { Loops: true }, normalizedTime);
+        display.Play(0, state, Loops(state), normalizedTime);
 
     protected override void Created() => Play(firstState);
 
@@ -35,4 +42,6 @@ public sealed class Animator(RigRenderer display, string firstState) : Component
         if (IsRunning)
             Play(firstState);
     }
+
+    bool Loops(string state) => display.Rig.Clips.GetValueOrDefault(state) is { Loops: true };
 }

@@ -10,6 +10,8 @@ public sealed partial class GameManager
     [
         () => AchievementData.Instance,
         () => BookData.Instance,
+        () => MapData.Instance,
+        () => MonsterData.Instance,
         () => TalentData.Instance,
         () => UnlockData.Instance,
         () => HeroData.Instance,

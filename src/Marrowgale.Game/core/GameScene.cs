@@ -20,6 +20,7 @@ public static class GameScene
                     new Server().OnNode(),
                     new SignInManager().OnNode(),
                     new AdManager().OnNode(),
+                    WaveLayout.BuildClock(),
                     LoadingLayout.BuildEntering(),
                     LoadingLayout.BuildTitle(),
                     LoadingLayout.BuildError(),

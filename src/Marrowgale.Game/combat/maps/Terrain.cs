@@ -1,0 +1,126 @@
+namespace Marrowgale.Game;
+
+/// <summary>Lays out one map's ground, decals, obstacles and rim. It measures in world units.</summary>
+public sealed class Terrain
+{
+    /// <summary>The field and a strip beyond its rim, tall enough to keep the hero clear of the display above.</summary>
+    public static readonly Box Shown = new(MapManager.Field.Min - new Vector2(1.7f, 2.2f), MapManager.Field.Max + new Vector2(1.7f, 3.2f));
+
+    const int ObstacleCount = 42;
+    const float ObstacleSpacing = 2.5f;
+    const float RimLane = 1.6f;
+
+    /// <summary>The radius of the open ground on which the hero starts.</summary>
+    const float Clearing = 1.9f;
+
+    readonly MapTheme theme;
+
+    // Not the world's chance: a map looks the same in every run.
+    readonly Random random;
+
+    public Terrain(MapTheme theme)
+    {
+        (this.theme, random) = (theme, new Random(theme.Seed));
+        Tile("ground", Shown.Grown(1), order: 0);
+        Strew(theme.Patches, spacing: 2.9f, order: 1);
+        Strew(theme.Details, spacing: 1.75f, order: 2);
+        foreach (float y in theme.Rails)
+            Tile("rail", Box.Around(new(0, y), new(Shown.Size.X + 2, Px.Of(84) * Px.FieldScale)), order: 3);
+
+        var spots = Scatter(MapManager.Field.Grown(-RimLane), ObstacleSpacing, spot => spot.Length() > Clearing && IsOffTheRails(spot));
+        spots = spots[..Math.Min(ObstacleCount, spots.Count)];
+        for (int i = 0; i < spots.Count; i++)
+            AddObstacle(theme.Obstacles[i % theme.Obstacles.Length], spots[i]);
+        PropSpots = Scatter(MapManager.Field.Grown(-RimLane), 6, spot => spot.Length() > Clearing && spots.All(other => Vector2.Distance(spot, other) > 1.4f));
+        AddRim();
+    }
+
+    public Node Root { get; } = new("Terrain");
+    public List<CircleCollider> Obstacles { get; } = [];
+    public List<Vector2> PropSpots { get; }
+
+    bool IsOffTheRails(Vector2 spot) => theme.Rails.All(y => MathF.Abs(spot.Y - y) > 0.8f);
+
+    float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    /// <summary>Fills an area with points that keep their distance from each other.</summary>
+    List<Vector2> Scatter(Box area, float spacing, Func<Vector2, bool>? allows = null)
+    {
+        List<Vector2> spots = [];
+        for (int attempt = 0; attempt < 1500; attempt++)
+        {
+            var spot = new Vector2(Between(area.Min.X, area.Max.X), Between(area.Min.Y, area.Max.Y));
+            if (spots.TrueForAll(other => Vector2.Distance(spot, other) >= spacing) && (allows?.Invoke(spot) ?? true))
+                spots.Add(spot);
+        }
+        return spots;
+    }
+
+    Image Place(string name, Vector2 spot, SortingLayer layer, int order)
+    {
+        var image = new Image(theme.PathOf(name)).On(layer, order).OnNode(name);
+        Root.Add(image).LocalPosition = spot / Px.FieldScale;
+        return image;
+    }
+
+    void Tile(string name, Box area, int order)
+    {
+        var image = Place(name, area.Center, SortingLayers.Ground, order);
+        (image.Fit, image.Node.Size) = (ImageFit.Tile, MapLayout.Local(area).Size);
+    }
+
+    void Strew(int[] decals, float spacing, int order)
+    {
+        var spots = Scatter(MapManager.Field, spacing);
+        for (int i = 0; i < spots.Count; i++)
+            MirrorSome(Place($"decal_{decals[i % decals.Length]}", spots[i], SortingLayers.Ground, order));
+    }
+
+    void MirrorSome(Node node) => node.LocalScale = new(random.Next(2) == 0 ? 1 : -1, 1);
+
+    /// <summary>Stands a piece on its foot, sorted like the actors that pass it.</summary>
+    Image Stand(MapPiece piece, Vector2 spot)
+    {
+        var image = Place(piece.Name, spot, SortingLayers.Actors, -(int)(spot.Y * 1000));
+        var foot = piece.Foot / image.Picture!.Size;
+        MirrorSome(image.Pivoted(foot.X, 1 - foot.Y));
+        return image;
+    }
+
+    void AddObstacle(MapPiece piece, Vector2 spot)
+    {
+        var node = Stand(piece, spot).Node;
+        node.Tag = Tags.Wall;
+        node.Attach(new Wall());
+        Obstacles.Add(node.Attach(new CircleCollider { Radius = Px.Of(piece.Radius), Layer = ContactLayers.Obstacle }));
+    }
+
+    /// <summary>Rings of thicket or rock, each darker than the last, out to the edge of sight.</summary>
+    void AddRim()
+    {
+        // The near side stands further off, or it would hide the hero.
+        var ring = new Box(MapManager.Field.Min - new Vector2(0.62f, 0.8f), MapManager.Field.Max + new Vector2(0.62f, 0.3f));
+        for (int depth = 0; depth < 5; depth++, ring = ring.Grown(0.75f))
+        {
+            float light = MathF.Max(1 - 0.22f * depth, 0.36f);
+            Vector2 topLeft = new(ring.Min.X, ring.Max.Y), bottomRight = new(ring.Max.X, ring.Min.Y);
+            AddHedge(topLeft, ring.Max, 0.79f, light);
+            AddHedge(ring.Min, bottomRight, 0.79f, light);
+            AddHedge(ring.Min, topLeft, 0.56f, light);
+            AddHedge(bottomRight, ring.Max, 0.56f, light);
+        }
+    }
+
+    void AddHedge(Vector2 from, Vector2 to, float step, float light)
+    {
+        int count = (int)(Vector2.Distance(from, to) / step);
+        for (int i = 0; i <= count; i++)
+        {
+            var spot = Vector2.Lerp(from, to, (float)i / count) + new Vector2(Between(-0.08f, 0.08f), Between(-0.08f, 0.08f));
+            if (!Shown.Grown(0.65f).Contains(spot))
+                continue;
+            bool isLandmark = light < 1 && random.Next(7) == 0;
+            Stand(isLandmark ? theme.Obstacles[0] : theme.Rim[random.Next(theme.Rim.Length)], spot).Color = new(light, light, light);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Marrowgale.Game;
+
+/// <summary>Flashes a monster white when it is hit.</summary>
+public sealed class BeAttackControl : GameBehaviour
+{
+    const float speed = 10;
+
+    public required Monster m;
+    public required RigRenderer meshRenderer;
+    public required Material beAttackMat, normalMat;
+    public required Animator animator;
+
+    float fillPhaseValue;
+    BeAttackStatus status;
+
+    public void startBeAttack()
+    {
+        meshRenderer.Material.MainTexture = meshRenderer.Rig.Sheet;
+        status = BeAttackStatus.BeAttack1;
+    }
+
+    public void stopBeAttack() => status = BeAttackStatus.BeAttackFinish;
+
+    public void setStatus(BeAttackStatus v) => status = v;
+
+    public void reseme()
+    {
+        stopBeAttack();
+        setFillPhase(0);
+    }
+
+    public void setFillPhase(float v)
+    {
+        if (!m.hpManager.isDead)
+            meshRenderer.Material = v > 0 ? beAttackMat : normalMat;
+    }
+
+    public override void UpdateSelf(float deltaTime)
+    {
+        if (status is not (BeAttackStatus.BeAttack1 or BeAttackStatus.BeAttack2))
+            return;
+        bool rising = status == BeAttackStatus.BeAttack1;
+        fillPhaseValue = Math.Clamp(fillPhaseValue + (rising ? speed : -speed) * deltaTime, 0, 1);
+        if (fillPhaseValue == (rising ? 1 : 0))
+            status++;
+        setFillPhase(fillPhaseValue);
+    }
+}

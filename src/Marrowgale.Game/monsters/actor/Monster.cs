@@ -1,0 +1,170 @@
+namespace Marrowgale.Game;
+
+/// <summary>One monster: it ties its parts together, faces where it goes, and hurts the hero by touch.</summary>
+public class Monster : Entity
+{
+    /// <summary>Seconds between two hits of a lasting contact.</summary>
+    const float damageDuration = 0.5f;
+
+    public MonsterId id;
+    public MonsterMove monsterMove = null!;
+    public BuffManager buffManager = null!;
+    public MonsterSkillManager skillManager = null!;
+    public HpManager hpManager = null!;
+
+    /// <summary>The spark shown on a hit (ai da: to take a beating).</summary>
+    public Animator aidaAnim = null!;
+    public RigRenderer meshRenderer = null!;
+    public DissolveControl dissolveControl = null!;
+    public BeAttackControl beAttackControl = null!;
+    public MonsterTells tells = null!;
+    public Node shadow = null!;
+
+    /// <summary>Where damage numbers appear.</summary>
+    public Node DamageOriginPosTran = null!;
+    public BoxCollider boxCollider2D = null!;
+    public Node firePointTran = null!;
+
+    MonsterInfo? _info;
+    bool hasEnemy;
+    float damageTime;
+    bool inBeattacking;
+
+    /// <summary>Templates are found through their rows, so every monster has one.</summary>
+    public MonsterInfo info => _info ??= MonsterConfig.getMonsterInfoById(id)!;
+
+    /// <summary>Its damage on this stage, before buffs.</summary>
+    public int damage { get; set; }
+    public MonsterFaceDirection faceDir { get; set; }
+
+    public void initData()
+    {
+        var stage = GameInfo.Instance.themeLevelInfo!;
+        hpManager.hp = hpManager.hpMax = (int)MathF.Ceiling(info.hpPercent * stage.monsterHp);
+        damage = (int)MathF.Ceiling(info.damagePercent * stage.monsterDamage);
+        monsterMove.init(info.randomMove, info.randomMoveRefreshTargetPosInterval);
+        monsterMove.setSpeed(info.moveSpeed);
+        if (info.buffList is null)
+            return;
+        foreach (var buff in info.buffList)
+            buffManager.add(buff);
+    }
+
+    /// <summary>Readies a new monster for play. For half a second it neither hurts nor can be hit.</summary>
+    public void resume()
+    {
+        initData();
+        hpManager.resume();
+        Node.Active = true;
+        resetAida();
+        dissolveControl.reseme();
+        beAttackControl.reseme();
+        showShadow();
+        hasEnemy = false;
+        monsterMove.resume();
+        skillManager.resume();
+        CallLater(enableBox, 0.5f);
+        TriggerEvent(EntityEvent.AnimationStateReset);
+    }
+
+    public override void UpdateSelf(float deltaTime)
+    {
+        if (!hasEnemy || Player.Instance is null || hpManager.isDead)
+            return;
+        damageTime += deltaTime;
+        if (damageTime < damageDuration)
+            return;
+        damageTime -= damageDuration;
+        HurtHero();
+    }
+
+    public void HurtHero() => Events.Raise(GameEvent.PlayerSubHp, getDamage());
+
+    public int getDamage() => (int)MathF.Ceiling((1 + buffManager.damageMultiply) * (damage + buffManager.damageIncrease));
+
+    public int getAttackDamage() => getDamage();
+
+    public int getDef() => (int)MathF.Ceiling((1 + buffManager.defMultiply) * (info.def + buffManager.defIncrease));
+
+    public int getBeAttackDamage(int amount) => Math.Max(amount - getDef(), 0);
+
+    /// <summary>Turns towards a direction, unless a skill is running.</summary>
+    public void updateFace(Vector2 dir)
+    {
+        if (skillManager.isAllFinish())
+            forceUpdateFace(dir);
+    }
+
+    /// <summary>Straight up counts as left, and straight down changes nothing.</summary>
+    public void forceUpdateFace(Vector2 dir)
+    {
+        if (dir.X > 0 || dir == Vector2.Zero)
+            playRight();
+        else if (dir.X < 0 || dir.Y > 0)
+            playLeft();
+    }
+
+    public void playRight() => Face(MonsterFaceDirection.Right, new(-1, 1));
+
+    public void playLeft() => Face(MonsterFaceDirection.Left, Vector2.One);
+
+    public void setPhysicsEable(bool v) => boxCollider2D.Enabled = v;
+
+    // A monster can die within its first half second.
+    public void enableBox() => setPhysicsEable(!hpManager.isDead);
+
+    public void disableBox() => setPhysicsEable(false);
+
+    public void playBeAttackedAnim()
+    {
+        if (inBeattacking)
+            return;
+        inBeattacking = aidaAnim.Node.Active = true;
+        CallLater(resetAida, 0.6f);
+    }
+
+    /// <summary>Switches to one of <see cref="MonsterStates"/>.</summary>
+    public void Animate(string state) => TriggerEvent(EntityEvent.AnimationStateChange, state);
+
+    public void showShadow() => shadow.Active = true;
+
+    public void hideShadow() => shadow.Active = false;
+
+    public void setHasEnemy(bool v) => hasEnemy = v;
+
+    public void pauseAnim() { }
+
+    public void resumeAnim() { }
+
+    public void testAddBuff() { }
+
+    protected override void OnStart() => initData();
+
+    protected override void RegisterEvents() { }
+
+    protected override void ContactBegan(Collider other)
+    {
+        if (other.Node.Tag != Tags.Player || GameManager.Instance.pause || hpManager.isDead)
+            return;
+        Log.Debug("角色进入");
+        HurtHero();
+        (hasEnemy, damageTime) = (true, 0);
+    }
+
+    protected override void ContactEnded(Collider other)
+    {
+        if (other.Node.Tag != Tags.Player)
+            return;
+        Log.Debug("角色离开");
+        (hasEnemy, damageTime) = (false, 0);
+    }
+
+    void resetAida() => inBeattacking = aidaAnim.Node.Active = false;
+
+    void Face(MonsterFaceDirection side, Vector2 scale)
+    {
+        if (faceDir != side)
+            Node.LocalScale = scale;
+        faceDir = side;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Marrowgale.Game;
+
+public enum MonsterFaceDirection
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,17 @@
+namespace Marrowgale.Game;
+
+/// <summary>The boar's short dash after a long pawing (zabing: a common soldier).</summary>
+public sealed class Zabing04_1Skill() : DashSkill(cooldown: 5, reach: 3.5f, windUp: 2.2f)
+{
+    public static Type mytype => typeof(Zabing04_1Skill);
+
+    public override void onUpdate(float deltaTime)
+    {
+        if (OwnerIsDead)
+            finish();
+        else
+            base.onUpdate(deltaTime);
+    }
+
+    protected override Vector2 PickTarget() => startPos + 2 * direction;
+}

@@ -1,0 +1,31 @@
+namespace Marrowgale.Game;
+
+/// <summary>One aimed shot after half a second of gaping.</summary>
+public class RangeSkill(float cooldown, float reach) : MonsterSkillBase(cooldown, reach)
+{
+    public string bulletRes = MonsterBulletLayout.Ordinary;
+
+    public RangeSkill()
+        : this(cooldown: 3, reach: 3.5f) { }
+
+    public static Type mytype => typeof(RangeSkill);
+
+    public override void use()
+    {
+        Log.Debug("RangeSkill use");
+        base.use();
+        owner.Animate(MonsterStates.Attack);
+        owner.Delay(fire, 0.5f);
+        owner.Delay(finish, 1);
+    }
+
+    public void fire()
+    {
+        var bullet = createBullet();
+        bullet.moveTo(HeroPosition - Position);
+        bullet.Node.Position = Position;
+        owner.Animate(MonsterStates.Walk);
+    }
+
+    public MonsterBullet createBullet() => NewBullet(bulletRes);
+}

@@ -1,0 +1,8 @@
+namespace Marrowgale.Game;
+
+public enum MonsterAwardType
+{
+    Gold,
+    Equip,
+    Drawing,
+}
