@@ -16,6 +16,9 @@ public sealed partial class GameManager
         () => UnlockData.Instance,
         () => HeroData.Instance,
         () => EquipData.Instance,
+        () => PlayerAssistData.Instance,
+        () => PlayerSkillData.Instance,
+        () => BuffData.Instance,
     ];
 
     /// <summary>A developer's switch: the server client asks for a token itself, with a placeholder code.</summary>

@@ -8,7 +8,7 @@ public static class GameScene
     /// <summary>Fills the current world.</summary>
     public static void Create()
     {
-        var camera = new Camera().OnNode();
+        var camera = CameraLayout.Build();
         World.Current.Root.Add(
             new Node("Scene")
             {
@@ -21,6 +21,7 @@ public static class GameScene
                     new SignInManager().OnNode(),
                     new AdManager().OnNode(),
                     WaveLayout.BuildClock(),
+                    RockerLayout.Build(),
                     LoadingLayout.BuildEntering(),
                     LoadingLayout.BuildTitle(),
                     LoadingLayout.BuildError(),

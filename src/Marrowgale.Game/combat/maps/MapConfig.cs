@@ -10,5 +10,11 @@ public static class MapConfig
     public static MapInfo? getMapInfoById(MapId id) => list.Find(map => map.id == id);
 
     static MapInfo MapOf(ThemeLevelInfo stage) =>
-        new(stage.mapId, stage.name, stage.desc, $"Prefab/Map/map_{(int)stage.id}", (MapGenMonsterInfoID)stage.mapId);
+        new(
+            stage.mapId,
+            stage.name,
+            stage.desc,
+            $"Prefab/Map/map_{(int)stage.id}",
+            (MapGenMonsterInfoID)stage.mapId
+        );
 }

@@ -17,9 +17,17 @@ public static class MapLayout
     static Node Build(MapTheme theme)
     {
         var terrain = new Terrain(theme);
-        var bounds = new BoxCollider { Size = Local(Terrain.Shown).Size, Offset = Local(Terrain.Shown).Center }.OnNode("Bounds");
+        var bounds = new BoxCollider
+        {
+            Size = Local(Terrain.Shown).Size,
+            Offset = Local(Terrain.Shown).Center,
+        }.OnNode("Bounds");
         var pickUps = new Node("PickUps");
-        var props = new MapItemManager { itemTemplate = MapItemLayout.Prop(theme.Folder), pickItemContent = pickUps }.OnNode();
+        var props = new MapItemManager
+        {
+            itemTemplate = PropLayout.Of(theme.Folder),
+            pickItemContent = pickUps,
+        }.OnNode();
         foreach (var spot in terrain.PropSpots)
             props.Node.Add(props.itemTemplate.Build()).LocalPosition = spot / Px.FieldScale;
 
@@ -30,7 +38,16 @@ public static class MapLayout
                 new NavField { Area = Local(MapManager.Field), Obstacles = ContactLayers.Obstacle },
                 new MapManager { mapCollider2D = bounds, obstacles = terrain.Obstacles },
             },
-            Children = { terrain.Root, bounds, RimWalls(), pickUps, props, new MonsterManager { mapCollider2D = bounds }.OnNode(), WaveLayout.BuildDirector() },
+            Children =
+            {
+                terrain.Root,
+                bounds,
+                RimWalls(),
+                pickUps,
+                props,
+                new MonsterManager { mapCollider2D = bounds }.OnNode(),
+                WaveLayout.BuildDirector(),
+            },
         };
     }
 
@@ -39,16 +56,32 @@ public static class MapLayout
         var (inner, outer) = (MapManager.Field, MapManager.Field.Grown(RimThickness));
         Box[] sides =
         [
-            outer with { Max = new(inner.Min.X, outer.Max.Y) },
-            outer with { Min = new(inner.Max.X, outer.Min.Y) },
-            outer with { Max = new(outer.Max.X, inner.Min.Y) },
-            outer with { Min = new(outer.Min.X, inner.Max.Y) },
+            outer with
+            {
+                Max = new(inner.Min.X, outer.Max.Y),
+            },
+            outer with
+            {
+                Min = new(inner.Max.X, outer.Min.Y),
+            },
+            outer with
+            {
+                Max = new(outer.Max.X, inner.Min.Y),
+            },
+            outer with
+            {
+                Min = new(outer.Min.X, inner.Max.Y),
+            },
         ];
         return sides.Select(side => new Node("Rim")
         {
             Tag = Tags.Wall,
             LocalPosition = Local(side).Center,
-            Components = { new BoxCollider { Size = Local(side).Size, Layer = ContactLayers.Rim }, new Wall() },
+            Components =
+            {
+                new BoxCollider { Size = Local(side).Size, Layer = ContactLayers.Rim },
+                new Wall(),
+            },
         });
     }
 }

@@ -4,9 +4,19 @@ namespace Marrowgale.Game;
 /// <param name="Seed">Decides the layout, which is the same in every run.</param>
 /// <param name="Patches">The numbers of the broad, soft decals, which lie beneath the <paramref name="Details"/>.</param>
 /// <param name="Rails">The heights at which tracks cross the map, in world units.</param>
-public sealed record MapTheme(string Folder, int Seed, int[] Patches, int[] Details, MapPiece[] Obstacles, MapPiece[] Rim, float[] Rails)
+public sealed record MapTheme(
+    string Folder,
+    int Seed,
+    int[] Patches,
+    int[] Details,
+    MapPiece[] Obstacles,
+    MapPiece[] Rim,
+    float[] Rails
+)
 {
-    static readonly MapPiece Rim1 = new("rim_1", new(85, 125)), Rim2 = Rim1 with { Name = "rim_2" }, Rim3 = Rim1 with { Name = "rim_3" };
+    static readonly MapPiece Rim1 = new("rim_1", new(85, 125)),
+        Rim2 = Rim1 with { Name = "rim_2" },
+        Rim3 = Rim1 with { Name = "rim_3" };
     static readonly MapPiece DeadTree = new("obstacle_1", new(100, 172), 42);
     static readonly MapPiece Crystals = new("obstacle_1", new(85, 120), 52);
 

@@ -4,7 +4,10 @@ namespace Marrowgale.Game;
 public sealed class Terrain
 {
     /// <summary>The field and a strip beyond its rim, tall enough to keep the hero clear of the display above.</summary>
-    public static readonly Box Shown = new(MapManager.Field.Min - new Vector2(1.7f, 2.2f), MapManager.Field.Max + new Vector2(1.7f, 3.2f));
+    public static readonly Box Shown = new(
+        MapManager.Field.Min - new Vector2(1.7f, 2.2f),
+        MapManager.Field.Max + new Vector2(1.7f, 3.2f)
+    );
 
     const int ObstacleCount = 42;
     const float ObstacleSpacing = 2.5f;
@@ -27,11 +30,19 @@ public sealed class Terrain
         foreach (float y in theme.Rails)
             Tile("rail", Box.Around(new(0, y), new(Shown.Size.X + 2, Px.Of(84) * Px.FieldScale)), order: 3);
 
-        var spots = Scatter(MapManager.Field.Grown(-RimLane), ObstacleSpacing, spot => spot.Length() > Clearing && IsOffTheRails(spot));
+        var spots = Scatter(
+            MapManager.Field.Grown(-RimLane),
+            ObstacleSpacing,
+            spot => spot.Length() > Clearing && IsOffTheRails(spot)
+        );
         spots = spots[..Math.Min(ObstacleCount, spots.Count)];
         for (int i = 0; i < spots.Count; i++)
             AddObstacle(theme.Obstacles[i % theme.Obstacles.Length], spots[i]);
-        PropSpots = Scatter(MapManager.Field.Grown(-RimLane), 6, spot => spot.Length() > Clearing && spots.All(other => Vector2.Distance(spot, other) > 1.4f));
+        PropSpots = Scatter(
+            MapManager.Field.Grown(-RimLane),
+            6,
+            spot => spot.Length() > Clearing && spots.All(other => Vector2.Distance(spot, other) > 1.4f)
+        );
         AddRim();
     }
 
@@ -50,7 +61,10 @@ public sealed class Terrain
         for (int attempt = 0; attempt < 1500; attempt++)
         {
             var spot = new Vector2(Between(area.Min.X, area.Max.X), Between(area.Min.Y, area.Max.Y));
-            if (spots.TrueForAll(other => Vector2.Distance(spot, other) >= spacing) && (allows?.Invoke(spot) ?? true))
+            if (
+                spots.TrueForAll(other => Vector2.Distance(spot, other) >= spacing)
+                && (allows?.Invoke(spot) ?? true)
+            )
                 spots.Add(spot);
         }
         return spots;
@@ -92,18 +106,24 @@ public sealed class Terrain
         var node = Stand(piece, spot).Node;
         node.Tag = Tags.Wall;
         node.Attach(new Wall());
-        Obstacles.Add(node.Attach(new CircleCollider { Radius = Px.Of(piece.Radius), Layer = ContactLayers.Obstacle }));
+        Obstacles.Add(
+            node.Attach(new CircleCollider { Radius = Px.Of(piece.Radius), Layer = ContactLayers.Obstacle })
+        );
     }
 
     /// <summary>Rings of thicket or rock, each darker than the last, out to the edge of sight.</summary>
     void AddRim()
     {
         // The near side stands further off, or it would hide the hero.
-        var ring = new Box(MapManager.Field.Min - new Vector2(0.62f, 0.8f), MapManager.Field.Max + new Vector2(0.62f, 0.3f));
+        var ring = new Box(
+            MapManager.Field.Min - new Vector2(0.62f, 0.8f),
+            MapManager.Field.Max + new Vector2(0.62f, 0.3f)
+        );
         for (int depth = 0; depth < 5; depth++, ring = ring.Grown(0.75f))
         {
             float light = MathF.Max(1 - 0.22f * depth, 0.36f);
-            Vector2 topLeft = new(ring.Min.X, ring.Max.Y), bottomRight = new(ring.Max.X, ring.Min.Y);
+            Vector2 topLeft = new(ring.Min.X, ring.Max.Y),
+                bottomRight = new(ring.Max.X, ring.Min.Y);
             AddHedge(topLeft, ring.Max, 0.79f, light);
             AddHedge(ring.Min, bottomRight, 0.79f, light);
             AddHedge(ring.Min, topLeft, 0.56f, light);
@@ -116,11 +136,14 @@ public sealed class Terrain
         int count = (int)(Vector2.Distance(from, to) / step);
         for (int i = 0; i <= count; i++)
         {
-            var spot = Vector2.Lerp(from, to, (float)i / count) + new Vector2(Between(-0.08f, 0.08f), Between(-0.08f, 0.08f));
+            var spot =
+                Vector2.Lerp(from, to, (float)i / count)
+                + new Vector2(Between(-0.08f, 0.08f), Between(-0.08f, 0.08f));
             if (!Shown.Grown(0.65f).Contains(spot))
                 continue;
             bool isLandmark = light < 1 && random.Next(7) == 0;
-            Stand(isLandmark ? theme.Obstacles[0] : theme.Rim[random.Next(theme.Rim.Length)], spot).Color = new(light, light, light);
+            Stand(isLandmark ? theme.Obstacles[0] : theme.Rim[random.Next(theme.Rim.Length)], spot).Color =
+                new(light, light, light);
         }
     }
 }

@@ -7,7 +7,8 @@ public sealed class BeAttackControl : GameBehaviour
 
     public required Monster m;
     public required RigRenderer meshRenderer;
-    public required Material beAttackMat, normalMat;
+    public required Material beAttackMat,
+        normalMat;
     public required Animator animator;
 
     float fillPhaseValue;

@@ -80,11 +80,13 @@ public class Monster : Entity
 
     public void HurtHero() => Events.Raise(GameEvent.PlayerSubHp, getDamage());
 
-    public int getDamage() => (int)MathF.Ceiling((1 + buffManager.damageMultiply) * (damage + buffManager.damageIncrease));
+    public int getDamage() =>
+        (int)MathF.Ceiling((1 + buffManager.damageMultiply) * (damage + buffManager.damageIncrease));
 
     public int getAttackDamage() => getDamage();
 
-    public int getDef() => (int)MathF.Ceiling((1 + buffManager.defMultiply) * (info.def + buffManager.defIncrease));
+    public int getDef() =>
+        (int)MathF.Ceiling((1 + buffManager.defMultiply) * (info.def + buffManager.defIncrease));
 
     public int getBeAttackDamage(int amount) => Math.Max(amount - getDef(), 0);
 

@@ -18,25 +18,46 @@ public static class MonsterLayout
     static void AddLooks(Monster m, MonsterLook look)
     {
         var root = m.Node;
-        var display = m.meshRenderer = new RigRenderer($"actors/{look.Rig}").On(SortingLayers.Actors).OnNode("Display");
-        var animator = display.Node.Attach(new Animator(display, MonsterStates.Walk) { Unbroken = MonsterStates.Attack });
+        var display = m.meshRenderer = new RigRenderer($"actors/{look.Rig}")
+            .On(SortingLayers.Actors)
+            .OnNode("Display");
+        var animator = display.Node.Attach(
+            new Animator(display, MonsterStates.Walk) { Unbroken = MonsterStates.Attack }
+        );
         display.Node.Attach(new AutoOrderLayer { target = root });
 
-        var spark = new RigRenderer("actors/hit").On(SortingLayers.Bullets).OnNode("Hit").AtPx(0, look.Body.Center.Y).Hidden();
+        var spark = new RigRenderer("actors/hit")
+            .On(SortingLayers.Bullets)
+            .OnNode("Hit")
+            .AtPx(0, look.Body.Center.Y)
+            .Hidden();
         m.aidaAnim = spark.Node.Attach(new Animator(spark, "animation"));
-        m.shadow = new Image("actors/shadow").On(SortingLayers.Shadows).OnNode("Shadow").Scaled(look.ShadowWidth / 100);
+        m.shadow = GroundShadow.Build(look.ShadowWidth);
         m.DamageOriginPosTran = new Node("Numbers").AtPx(0, look.Height);
         m.firePointTran = new Node("Muzzle").AtPx(look.Muzzle.X, look.Muzzle.Y);
         root.Holding(m.shadow, display, spark, m.DamageOriginPosTran, m.firePointTran);
 
         m.dissolveControl = root.Attach(
-            new DissolveControl { meshRenderer = display, animator = animator, normal = Material.Plain, dissolve = Material.Dissolving() }
+            new DissolveControl
+            {
+                meshRenderer = display,
+                animator = animator,
+                normal = Material.Plain,
+                dissolve = Material.Dissolving(),
+            }
         );
 
         // A boss is hit without pause, and its wind-ups must show through the flashes.
         var flash = Material.Flashing(m.info.isBoss() ? 0.35f : 0.8f);
         m.beAttackControl = root.Attach(
-            new BeAttackControl { m = m, meshRenderer = display, animator = animator, normalMat = Material.Plain, beAttackMat = flash }
+            new BeAttackControl
+            {
+                m = m,
+                meshRenderer = display,
+                animator = animator,
+                normalMat = Material.Plain,
+                beAttackMat = flash,
+            }
         );
         root.Attach(
             new AnimationManager
@@ -64,11 +85,13 @@ public static class MonsterLayout
                 Enabled = false,
             }
         );
-        var agent = root.Attach(new NavAgent { Radius = Px.Of(look.ShadowWidth / 2) * Px.FieldScale, Enabled = false });
+        var agent = root.Attach(
+            new NavAgent { Radius = Px.Of(look.ShadowWidth / 2) * Px.FieldScale, Enabled = false }
+        );
         m.monsterMove = root.Attach(new MonsterMove { m = m, navAgent = agent });
-        m.buffManager = root.Attach(new BuffManager { owner = m });
-        m.skillManager = root.Attach(new MonsterSkillManager { owner = m });
-        m.hpManager = root.Attach(new HpManager { m = m });
+        m.buffManager = root.Attach(new BuffManager());
+        m.skillManager = root.Attach(new MonsterSkillManager());
+        m.hpManager = root.Attach(new HpManager());
     }
 
     static void AddTells(Monster m, MonsterLook look)
@@ -76,11 +99,25 @@ public static class MonsterLayout
         var root = m.Node;
         var lanes = new Node[look.Lanes];
         for (int i = 0; i < lanes.Length; i++)
-            lanes[i] = Under(root, OnGround(new Image("battle/dash_lane"))).Sized(0, Px.Of(60)).Pivoted(1, 0.5f);
-        var charge = look.Shoots ? Under(root, new Image("battle/charge").On(SortingLayers.Alerts, -1)).Node : null;
+            lanes[i] = Under(root, OnGround(new Image("battle/dash_lane")))
+                .Sized(0, Px.Of(60))
+                .Pivoted(1, 0.5f);
+        var charge = look.Shoots
+            ? Under(root, new Image("battle/charge").On(SortingLayers.Alerts, -1)).Node
+            : null;
         charge?.Attach(new Spin(-260));
-        var landing = look.Blinks ? Under(root, OnGround(new RigRenderer("battle/boss_marker"))).Scaled(0.7f) : null;
-        m.tells = root.Attach(new MonsterTells { owner = m, lanes = lanes, charge = charge, landing = landing });
+        var landing = look.Blinks
+            ? Under(root, OnGround(new RigRenderer("battle/boss_marker"))).Scaled(0.7f)
+            : null;
+        m.tells = root.Attach(
+            new MonsterTells
+            {
+                owner = m,
+                lanes = lanes,
+                charge = charge,
+                landing = landing,
+            }
+        );
     }
 
     static T OnGround<T>(T mark)

@@ -24,7 +24,9 @@ public sealed class MonsterMove : GameBehaviour
     float _speed;
     bool randomMove;
     float randomMoveRefreshTargetPosInterval;
-    float time, testTime, checkMoveTime;
+    float time,
+        testTime,
+        checkMoveTime;
     bool dieStoping;
     Vector2 direction;
 
@@ -45,7 +47,10 @@ public sealed class MonsterMove : GameBehaviour
     public static Vector2 getRepelDir(Vector2 oriPos, Vector2 targetPos) => (targetPos - oriPos).Normalized();
 
     public void init(bool randomMove, float randomMoveRefreshTargetPosInterval) =>
-        (this.randomMove, this.randomMoveRefreshTargetPosInterval) = (randomMove, randomMoveRefreshTargetPosInterval);
+        (this.randomMove, this.randomMoveRefreshTargetPosInterval) = (
+            randomMove,
+            randomMoveRefreshTargetPosInterval
+        );
 
     public void resume()
     {
@@ -101,7 +106,10 @@ public sealed class MonsterMove : GameBehaviour
         if (Vector2.Distance(Node.Position, hero.Node.Position) > WanderRange)
             forceRefreshTargetPos();
         else
-            setTargetPos(Node.Position + WanderStride * Vectors.Toward(Chance.Range(0, MathF.Tau)), refreshFace: true);
+            setTargetPos(
+                Node.Position + WanderStride * Vectors.Toward(Chance.Range(0, MathF.Tau)),
+                refreshFace: true
+            );
     }
 
     /// <summary>Knocks a walker back along a direction, whatever <paramref name="v"/> is.</summary>

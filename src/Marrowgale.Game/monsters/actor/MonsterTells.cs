@@ -23,7 +23,8 @@ public sealed class MonsterTells : Component
     public void ShowLane(int index, Vector2 from, Vector2 to, float width)
     {
         var lane = lanes[index];
-        Vector2 start = Node.ToLocal(from), back = start - Node.ToLocal(to);
+        Vector2 start = Node.ToLocal(from),
+            back = start - Node.ToLocal(to);
         float scale = width / Px.FieldScale / lane.Size.Y;
         lane.Active = !silenced;
         lane.LocalPosition = start;
@@ -46,7 +47,12 @@ public sealed class MonsterTells : Component
     public void ShowLanding(float seconds)
     {
         landing?.Node.Active = !silenced;
-        landing?.Play(0, "animation", loop: false, (MonsterCreateManager.BossWarning - seconds) / BossBornEffect.Lifetime);
+        landing?.Play(
+            0,
+            "animation",
+            loop: false,
+            (MonsterCreateManager.BossWarning - seconds) / BossBornEffect.Lifetime
+        );
     }
 
     public void MoveLanding(Vector2 spot) => landing?.Node.Position = spot;

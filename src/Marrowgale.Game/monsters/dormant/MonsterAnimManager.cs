@@ -3,9 +3,13 @@ namespace Marrowgale.Game;
 /// <summary>Shows one of four rigs by the way a monster faces. Ours all have one rig, which is mirrored.</summary>
 public sealed class MonsterAnimManager : GameBehaviour
 {
-    public required RigRenderer top_anim, bottom_anim, left_anim, right_anim;
+    public required RigRenderer top_anim,
+        bottom_anim,
+        left_anim,
+        right_anim;
     public FaceDirection faceDir = FaceDirection.Bottom;
-    public ActionStatus actionStatus, oldActionStatus;
+    public ActionStatus actionStatus,
+        oldActionStatus;
     public RigRenderer? display;
 
     public void setFace(FaceDirection v)

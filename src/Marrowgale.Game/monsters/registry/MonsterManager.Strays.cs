@@ -37,8 +37,12 @@ public sealed partial class MonsterManager
         var heading = Rocker.Instance.curDir;
         var (ahead, behind) =
             MathF.Abs(heading.X) > MathF.Abs(heading.Y)
-                ? heading.X > 0 ? (ring.rightMCList, ring.leftMCList) : (ring.leftMCList, ring.rightMCList)
-                : heading.Y > 0 ? (ring.topMCList, ring.bottomMCList) : (ring.bottomMCList, ring.topMCList);
+                ? heading.X > 0
+                    ? (ring.rightMCList, ring.leftMCList)
+                    : (ring.leftMCList, ring.rightMCList)
+                : heading.Y > 0
+                    ? (ring.topMCList, ring.bottomMCList)
+                    : (ring.bottomMCList, ring.topMCList);
         var points = ahead.FindAll(static point => !point.outMap);
         if (points.Count == 0)
             points = behind.FindAll(static point => !point.outMap);

@@ -52,7 +52,10 @@ public sealed partial class MonsterManager
     static bool IsWithin(Monster monster, float margin)
     {
         var point = Camera.Main.WorldToScreen(monster.Node.Position);
-        return point.X >= margin && point.X <= Screen.Width - margin && point.Y > margin && point.Y <= Screen.Height - margin;
+        return point.X >= margin
+            && point.X <= Screen.Width - margin
+            && point.Y > margin
+            && point.Y <= Screen.Height - margin;
     }
 
     List<Monster> AllWithin(float margin)

@@ -25,7 +25,8 @@ public sealed partial class MonsterManager : GameBehaviour
 
     /// <summary>How many monsters were created.</summary>
     public int tmpAmount;
-    public readonly List<Node> boxList = [], BossBoxList = [];
+    public readonly List<Node> boxList = [],
+        BossBoxList = [];
 
     bool initAdvanceMonstered;
 
@@ -114,7 +115,8 @@ public sealed partial class MonsterManager : GameBehaviour
             LevelTimeManager.Instance.forceNextMonsterTime();
     }
 
-    public void delayDesroyAllInScreenMonster(float delayTime) => CallLater(desroyAllInScreenMonster, delayTime);
+    public void delayDesroyAllInScreenMonster(float delayTime) =>
+        CallLater(desroyAllInScreenMonster, delayTime);
 
     public void desroyAllInScreenMonster()
     {
@@ -124,7 +126,8 @@ public sealed partial class MonsterManager : GameBehaviour
 
     public void createBox(Vector2 pos) => addMonsterBox(DropChest(GameManager.Instance.boxTemplate, pos));
 
-    public void createBossBox(Vector2 pos) => addBossBox(DropChest(GameManager.Instance.bossBoxTemplate, pos));
+    public void createBossBox(Vector2 pos) =>
+        addBossBox(DropChest(GameManager.Instance.bossBoxTemplate, pos));
 
     public void addMonsterBox(Node box) => boxList.Add(box);
 

@@ -16,7 +16,8 @@ public abstract class MonsterSkillBase(float cooldown, float reach) : SkillBase
     /// <summary>The owner's own place once there is no hero.</summary>
     protected Vector2 HeroPosition => getEnemy()?.Node.Position ?? Position;
 
-    public override void init(object owner) => (this.owner, cd, useSkilMinDistance) = ((Monster)owner, cooldown, reach);
+    public override void init(object owner) =>
+        (this.owner, cd, useSkilMinDistance) = ((Monster)owner, cooldown, reach);
 
     public Player? getEnemy() => Player.Instance;
 
@@ -39,7 +40,8 @@ public abstract class MonsterSkillBase(float cooldown, float reach) : SkillBase
         resetCD();
     }
 
-    protected bool HeroIsWithin(float distance) => getEnemy() is not null && Vector2.Distance(HeroPosition, Position) <= distance;
+    protected bool HeroIsWithin(float distance) =>
+        getEnemy() is not null && Vector2.Distance(HeroPosition, Position) <= distance;
 
     /// <summary>A blow needs a living monster, and a living hero who had the chance to step away.</summary>
     protected bool BlowLands(float radius) =>

@@ -16,7 +16,16 @@ public static class MonsterConfig
         Ordinary(Monster3, MonsterTag.Range, Floor, hp: 0.7f, damage: 0.5f, exp: 2, [Zabing03_1Skill.mytype]),
         Ordinary(Monster4, Melee, Floor, hp: 1, damage: 0.8f, exp: 2, [Zabing04_1Skill.mytype]),
         Ordinary(Monster5, Melee, Fly, hp: 0.5f, damage: 0.5f, exp: 1),
-        Ordinary(Monster6, Melee, Floor, hp: 2, damage: 0.3f, exp: 3, wanders: true, buffs: [BuffId.Zabing06Buff1]),
+        Ordinary(
+            Monster6,
+            Melee,
+            Floor,
+            hp: 2,
+            damage: 0.3f,
+            exp: 3,
+            wanders: true,
+            buffs: [BuffId.Zabing06Buff1]
+        ),
         Ordinary(Monster7, Melee, Floor, hp: 2.5f, damage: 0.5f, exp: 2),
         BossRow(Boss1, hp: 100, exp: 50, [Boss01_1Skill.mytype], repelResist: 60),
         BossRow(Boss2, hp: 150, exp: 50, [Boss02_1Skill.mytype, Boss02_2Skill.mytype], wanders: true),
@@ -61,8 +70,22 @@ public static class MonsterConfig
         bool wanders = false,
         List<BuffId>? buffs = null
     ) =>
-        new(id, [attack, gait, Puniness], hp, damage, WalkingSpeed, repelResist: 0, exp, outScreenResetPos: false,
-            $"Prefab/Monster/Normal/m_{(int)id}", skills ?? [], awardInfos: null, wanders, wanders ? WanderInterval : 0, buffs);
+        new(
+            id,
+            [attack, gait, Puniness],
+            hp,
+            damage,
+            WalkingSpeed,
+            repelResist: 0,
+            exp,
+            outScreenResetPos: false,
+            $"Prefab/Monster/Normal/m_{(int)id}",
+            skills ?? [],
+            awardInfos: null,
+            wanders,
+            wanders ? WanderInterval : 0,
+            buffs
+        );
 
     static MonsterInfo BossRow(
         MonsterId id,
@@ -73,13 +96,32 @@ public static class MonsterConfig
         float repelResist = 0,
         bool wanders = false
     ) =>
-        new(id, [Melee, Floor, Boss], hp, damagePercent: 10, speed, repelResist, exp, outScreenResetPos: false,
-            $"Prefab/Monster/Boss/b_{id - Boss1 + 1}", skills, BossLoot(), wanders, wanders ? WanderInterval : 0, buffList: null);
+        new(
+            id,
+            [Melee, Floor, Boss],
+            hp,
+            damagePercent: 10,
+            speed,
+            repelResist,
+            exp,
+            outScreenResetPos: false,
+            $"Prefab/Monster/Boss/b_{id - Boss1 + 1}",
+            skills,
+            BossLoot(),
+            wanders,
+            wanders ? WanderInterval : 0,
+            buffList: null
+        );
 
     static List<MonsterAwardInfo> BossLoot() =>
         [
             new(MonsterAwardType.Gold, 0.1f, 10),
             new(MonsterAwardType.Equip, 1, 1, [EquipId.XuZhang, EquipId.AnYingPiFeng], EquipQuality.PuTong),
-            new(MonsterAwardType.Drawing, 1, 10, drawingTypeList: [EquipType.WuQi, EquipType.FangJu, EquipType.ShouShi, EquipType.JieZhi]),
+            new(
+                MonsterAwardType.Drawing,
+                1,
+                10,
+                drawingTypeList: [EquipType.WuQi, EquipType.FangJu, EquipType.ShouShi, EquipType.JieZhi]
+            ),
         ];
 }

@@ -59,7 +59,11 @@ public sealed class MonsterInfo
     {
         (this.id, this.tags, this.res, this.exp) = (id, tags, res, exp);
         (this.hpPercent, this.damagePercent) = (hpPercent, damagePercent);
-        (this.moveSpeed, this.repelResist, this.outScreenResetPos) = (moveSpeed, repelResist, outScreenResetPos);
+        (this.moveSpeed, this.repelResist, this.outScreenResetPos) = (
+            moveSpeed,
+            repelResist,
+            outScreenResetPos
+        );
         (this.skills, this.awardInfos, this.buffList) = (skills, awardInfos, buffList);
         this.randomMove = randomMove;
         this.randomMoveRefreshTargetPosInterval = randomMoveRefreshTargetPosInterval;

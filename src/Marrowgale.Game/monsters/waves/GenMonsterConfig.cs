@@ -7,7 +7,17 @@ public static partial class GenMonsterConfig
 
     public static readonly IReadOnlyList<int> totalAmountlist =
     [
-        10, 10, 10, 20, 20, 30, 30, .. Enumerable.Repeat(60, 8), .. Enumerable.Repeat(80, 5), .. Enumerable.Repeat(100, 10), 10,
+        10,
+        10,
+        10,
+        20,
+        20,
+        30,
+        30,
+        .. Enumerable.Repeat(60, 8),
+        .. Enumerable.Repeat(80, 5),
+        .. Enumerable.Repeat(100, 10),
+        10,
     ];
 
     public static List<MapGenMonsterInfo> list => plans.Value;
@@ -23,5 +33,6 @@ public static partial class GenMonsterConfig
     static GenMonsterInfo Row(MonsterId id, int amount, float every) =>
         new(id, every, duration: 0, amount, isBoss: false, circleGen: false);
 
-    static GenMonsterInfo Once(MonsterId boss) => new(boss, cd: 0, duration: 0, amount: 1, isBoss: true, circleGen: false);
+    static GenMonsterInfo Once(MonsterId boss) =>
+        new(boss, cd: 0, duration: 0, amount: 1, isBoss: true, circleGen: false);
 }

@@ -1,7 +1,14 @@
 namespace Marrowgale.Game;
 
 /// <summary>One row of a wave: so many monsters every so often, or a boss once. It carries its own counters.</summary>
-public sealed class GenMonsterInfo(MonsterId id, float cd, float duration, int amount, bool isBoss, bool circleGen)
+public sealed class GenMonsterInfo(
+    MonsterId id,
+    float cd,
+    float duration,
+    int amount,
+    bool isBoss,
+    bool circleGen
+)
 {
     public readonly MonsterId id = id;
 

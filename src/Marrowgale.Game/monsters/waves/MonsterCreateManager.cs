@@ -53,7 +53,10 @@ public sealed class MonsterCreateManager : Component
         for (int i = 0; i < amount; i++)
         {
             Log.Debug($"sssssssssss{i}");
-            MonsterManager.Instance?.Spawn(id, hero.Node.Position + RingRadius * Vectors.Toward(i * MathF.Tau / amount));
+            MonsterManager.Instance?.Spawn(
+                id,
+                hero.Node.Position + RingRadius * Vectors.Toward(i * MathF.Tau / amount)
+            );
         }
     }
 
@@ -77,7 +80,11 @@ public sealed class MonsterCreateManager : Component
     public void createBoss()
     {
         var (id, pos) = (popBossId(), popBossBornPos());
-        if (id != MonsterId.Non && MonsterManager.Instance is { } monsters && monsters.Spawn(id, pos) is not null)
+        if (
+            id != MonsterId.Non
+            && MonsterManager.Instance is { } monsters
+            && monsters.Spawn(id, pos) is not null
+        )
             monsters.addBossAmount();
     }
 
@@ -85,13 +92,17 @@ public sealed class MonsterCreateManager : Component
     {
         Events.Raise(GameEvent.BossTips);
         addBossId(id);
-        var pos = MapManager.Reachable(Helper.getBossBornPoint(Player.Instance?.Node.Position ?? Camera.Main.Center));
+        var pos = MapManager.Reachable(
+            Helper.getBossBornPoint(Player.Instance?.Node.Position ?? Camera.Main.Center)
+        );
         addBossBornPos(pos);
         Events.Raise(GameEvent.ShowBossBornGroundTip, pos);
         CallLater(createBoss, BossWarning);
     }
 
-    bool Admits(MonsterId id) => canOverFlowMaxAmount(id) || (canCreate && MonsterManager.Instance?.canCreate() == true);
+    bool Admits(MonsterId id) =>
+        canOverFlowMaxAmount(id) || (canCreate && MonsterManager.Instance?.canCreate() == true);
 
-    Vector2 SomewhereNear() => Node.Position + Vectors.Toward(Chance.Range(0, MathF.Tau)) * Chance.Range(0, Scatter);
+    Vector2 SomewhereNear() =>
+        Node.Position + Vectors.Toward(Chance.Range(0, MathF.Tau)) * Chance.Range(0, Scatter);
 }

@@ -7,7 +7,10 @@ public sealed class MonsterwaveManager : GameBehaviour
     const float RingMargin = 350;
 
     public readonly List<MonsterCreateManager> list = [];
-    public readonly List<MonsterCreateManager> topMCList = [], bottomMCList = [], leftMCList = [], rightMCList = [];
+    public readonly List<MonsterCreateManager> topMCList = [],
+        bottomMCList = [],
+        leftMCList = [],
+        rightMCList = [];
     public LayerMask blockingLayer;
 
     /// <summary>The current wave; null before the first and past the last.</summary>
@@ -76,7 +79,8 @@ public sealed class MonsterwaveManager : GameBehaviour
 
     public void updateMCPos()
     {
-        Vector2 across = new(Screen.Width, 0), up = new(0, Screen.Height);
+        Vector2 across = new(Screen.Width, 0),
+            up = new(0, Screen.Height);
         Place(topMCList, new(0, Screen.Height + RingMargin), across);
         Place(bottomMCList, new(0, -RingMargin), across);
         Place(leftMCList, new(-RingMargin, 0), up);
@@ -130,7 +134,8 @@ public sealed class MonsterwaveManager : GameBehaviour
     static void Place(List<MonsterCreateManager> side, Vector2 start, Vector2 span)
     {
         var camera = Camera.Main;
-        Vector2 from = camera.ScreenToWorld(start), to = camera.ScreenToWorld(start + span);
+        Vector2 from = camera.ScreenToWorld(start),
+            to = camera.ScreenToWorld(start + span);
         for (int i = 0; i < side.Count; i++)
         {
             side[i].Node.Position = Vector2.Lerp(from, to, (i + 1f) / (side.Count + 1));
@@ -159,5 +164,6 @@ public sealed class MonsterwaveManager : GameBehaviour
             row.waitCreate++;
     }
 
-    bool Spawn(GenMonsterInfo row) => randomMonsterWaveCreateMonster(row.id, row.duration, row.amount, row.circleGen);
+    bool Spawn(GenMonsterInfo row) =>
+        randomMonsterWaveCreateMonster(row.id, row.duration, row.amount, row.circleGen);
 }

@@ -13,11 +13,22 @@ public static class WaveLayout
         );
 
     public static Node BuildDirector() =>
-        new MonsterwaveManager { waveTemplate = new(BuildSpawnPoint), blockingLayer = ContactLayers.Obstacle }.OnNode();
+        new MonsterwaveManager
+        {
+            waveTemplate = new(BuildSpawnPoint),
+            blockingLayer = ContactLayers.Obstacle,
+        }.OnNode();
 
     // The marker has no picture: a point must not show even when the camera catches up with it.
     static Node BuildSpawnPoint() =>
-        new("SpawnPoint") { Components = { new Image().As(out var marker), new MonsterCreateManager { spriteRenderer = marker } } };
+        new("SpawnPoint")
+        {
+            Components =
+            {
+                new Image().As(out var marker),
+                new MonsterCreateManager { spriteRenderer = marker },
+            },
+        };
 
     // Just below the hero, where it hides neither of the places at which a boss arrives.
     static Node BuildBossBanner()
@@ -32,7 +43,9 @@ public static class WaveLayout
         {
             Components =
             {
-                new RigRenderer("battle/boss_marker").On(SortingLayers.BulletGround, MonsterTells.GroundOrder).As(out var anim),
+                new RigRenderer("battle/boss_marker")
+                    .On(SortingLayers.BulletGround, MonsterTells.GroundOrder)
+                    .As(out var anim),
                 new BossBornEffect { anim = anim },
             },
         };

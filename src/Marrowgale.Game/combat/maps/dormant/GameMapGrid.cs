@@ -3,7 +3,8 @@ namespace Marrowgale.Game;
 /// <summary>One tile of an endless map.</summary>
 public sealed class GameMapGrid : Component
 {
-    int row, col;
+    int row,
+        col;
 
     public void init(int row, int col) => setIndexInfo(row, col);
 

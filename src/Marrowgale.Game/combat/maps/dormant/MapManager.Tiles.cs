@@ -10,7 +10,8 @@ public sealed partial class MapManager
     {
         if (Player.Instance?.Node.LocalPosition is not { } hero)
             return;
-        int cx = (int)MathF.Ceiling(hero.X / 128), cy = (int)MathF.Ceiling(hero.Y / 128);
+        int cx = (int)MathF.Ceiling(hero.X / 128),
+            cy = (int)MathF.Ceiling(hero.Y / 128);
         for (int row = cx - 2; row <= cx; row++)
         for (int col = cy - 2; col <= cy; col++)
         {
@@ -23,5 +24,6 @@ public sealed partial class MapManager
         }
     }
 
-    public bool hasMapGridByIndexInfo(int row, int col) => mapGridList.Exists(tile => tile.getRow() == row && tile.getCol() == col);
+    public bool hasMapGridByIndexInfo(int row, int col) =>
+        mapGridList.Exists(tile => tile.getRow() == row && tile.getCol() == col);
 }

@@ -23,7 +23,9 @@ public sealed class Zabing06Buff1 : BuffBase
     {
         Drummer.Animate(MonsterStates.Attack);
         Drummer.monsterMove.setEnableNavAgent(false);
-        foreach (var monster in MonsterManager.Instance!.getMonsterByPosInRadius(Drummer.Node.Position, Radius))
+        foreach (
+            var monster in MonsterManager.Instance!.getMonsterByPosInRadius(Drummer.Node.Position, Radius)
+        )
         {
             if (monster != Drummer)
                 addBuff(monster);

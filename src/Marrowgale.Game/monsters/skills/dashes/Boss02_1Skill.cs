@@ -8,6 +8,8 @@ public sealed class Boss02_1Skill() : DashSkill(cooldown: 5, Anywhere, windUp: 1
     public override void onUpdate(float deltaTime)
     {
         base.onUpdate(deltaTime);
-        Log.Debug($"Boss02dis: {Vector2.Distance(startPos, Position)}  dis2: {Vector2.Distance(startPos, targetPos)}");
+        Log.Debug(
+            $"Boss02dis: {Vector2.Distance(startPos, Position)}  dis2: {Vector2.Distance(startPos, targetPos)}"
+        );
     }
 }

@@ -9,7 +9,9 @@ public abstract class DashSkill(float cooldown, float reach, float windUp) : Mon
     /// <summary>How far short of a wall it stops.</summary>
     const float WallGap = 0.2f;
 
-    protected Vector2 direction, startPos, targetPos;
+    protected Vector2 direction,
+        startPos,
+        targetPos;
     Vector2? hitPoint;
     float overTime;
     bool running;
@@ -56,7 +58,10 @@ public abstract class DashSkill(float cooldown, float reach, float windUp) : Mon
         if (!running)
             return;
         overTime += deltaTime;
-        float left = Vector2.Distance(startPos, targetPos) - Vector2.Distance(startPos, Position) - (hitPoint is null ? 0 : WallGap);
+        float left =
+            Vector2.Distance(startPos, targetPos)
+            - Vector2.Distance(startPos, Position)
+            - (hitPoint is null ? 0 : WallGap);
         float stride = speed * deltaTime;
         owner.Node.Position += direction * Math.Clamp(left, 0, stride);
         if (left <= stride + 1e-4f || overTime >= LongestRun)
@@ -90,6 +95,11 @@ public abstract class DashSkill(float cooldown, float reach, float windUp) : Mon
         var lift = new Vector2(0, body.Center.Y - Position.Y);
         float Extent(Vector2 axis) => Vector2.Dot(Vector2.Abs(axis) * body.Size, Vector2.Abs(axis));
         var run = Math.Min(Vector2.Distance(startPos, targetPos), speed * LongestRun) + Extent(direction) / 2;
-        owner.tells.ShowLane(0, startPos + lift, startPos + lift + direction * run, 1.2f * Extent(new(direction.Y, direction.X)));
+        owner.tells.ShowLane(
+            0,
+            startPos + lift,
+            startPos + lift + direction * run,
+            1.2f * Extent(new(direction.Y, direction.X))
+        );
     }
 }

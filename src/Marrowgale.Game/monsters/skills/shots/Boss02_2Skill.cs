@@ -1,7 +1,8 @@
 namespace Marrowgale.Game;
 
 /// <summary>The masked beast's spread: five times three shots.</summary>
-public sealed class Boss02_2Skill() : VolleySkill(cooldown: 3, fireInterval: 0.2f, fireAmountMax: 5, dAngle: 30, windsUp: true)
+public sealed class Boss02_2Skill()
+    : VolleySkill(cooldown: 3, fireInterval: 0.2f, fireAmountMax: 5, dAngle: 30, windsUp: true)
 {
     public static Type mytype => typeof(Boss02_2Skill);
 

@@ -1,7 +1,8 @@
 namespace Marrowgale.Game;
 
 /// <summary>The idol's spiral: two full turns of shots, clockwise.</summary>
-public sealed class Boss04_1Skill() : VolleySkill(cooldown: 1, fireInterval: 0.1f, fireAmountMax: 36, dAngle: 20, windsUp: false)
+public sealed class Boss04_1Skill()
+    : VolleySkill(cooldown: 1, fireInterval: 0.1f, fireAmountMax: 36, dAngle: 20, windsUp: false)
 {
     public static Type mytype => typeof(Boss04_1Skill);
 

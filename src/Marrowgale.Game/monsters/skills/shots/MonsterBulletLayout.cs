@@ -15,7 +15,14 @@ public static class MonsterBulletLayout
     static Node Build(string picture, float radius, float speed, float seconds) =>
         new("HostileShot")
         {
-            Children = { new Image(picture).On(SortingLayers.Alerts).OnNode("Display").Scaled(1.2f).As(out var display) },
+            Children =
+            {
+                new Image(picture)
+                    .On(SortingLayers.Alerts)
+                    .OnNode("Display")
+                    .Scaled(1.2f)
+                    .As(out var display),
+            },
             Components =
             {
                 new Body().As(out var body),
@@ -25,7 +32,14 @@ public static class MonsterBulletLayout
                     Layer = ContactLayers.HostileShot,
                     Meets = ContactLayers.Hero | ContactLayers.Obstacle,
                 }.As(out var shape),
-                new MonsterBullet { rb2D = body, box2D = shape, display = display, moveSpeed = speed, disappearTime = seconds },
+                new MonsterBullet
+                {
+                    rb2D = body,
+                    box2D = shape,
+                    display = display,
+                    moveSpeed = speed,
+                    disappearTime = seconds,
+                },
             },
         };
 }

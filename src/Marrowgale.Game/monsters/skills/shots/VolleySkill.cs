@@ -3,8 +3,13 @@ namespace Marrowgale.Game;
 /// <summary>A boss's run of shots at even intervals, aimed once at its start.</summary>
 /// <param name="dAngle">The pattern's angle in degrees.</param>
 /// <param name="windsUp">Whether it rears first. Otherwise its warning shows during the end of its cooldown.</param>
-public abstract class VolleySkill(float cooldown, float fireInterval, int fireAmountMax, float dAngle, bool windsUp)
-    : MonsterSkillBase(cooldown, reach: 3.5f)
+public abstract class VolleySkill(
+    float cooldown,
+    float fireInterval,
+    int fireAmountMax,
+    float dAngle,
+    bool windsUp
+) : MonsterSkillBase(cooldown, reach: 3.5f)
 {
     const float Warning = 1;
     const float LaneLength = 2.4f;
@@ -117,6 +122,11 @@ public abstract class VolleySkill(float cooldown, float fireInterval, int fireAm
         var muzzle = Muzzle;
         owner.tells.ShowCharge(muzzle, progress);
         for (int i = 0; i < Pattern.Length; i++)
-            owner.tells.ShowLane(i, muzzle, muzzle + LaneLength * Vectors.Toward(aim + Pattern[i] * Step), LaneWidth);
+            owner.tells.ShowLane(
+                i,
+                muzzle,
+                muzzle + LaneLength * Vectors.Toward(aim + Pattern[i] * Step),
+                LaneWidth
+            );
     }
 }
