@@ -72,7 +72,7 @@ public partial class HpManager
             _ => 2,
         };
         var gem = GameManager.Instance.expTemplateList[size].Create<ExpEntity>(MonsterManager.Instance!.Node);
-        gem.Node.Position = MapManager.Reachable(Node.Position);
+        gem.Node.Position = MapManager.Reachable(Node.Position, room: 0.15f);
         gem.amount = amount;
         ExpEntity.resetWaitProduceExpAmount();
         ExpEntity.add(gem);

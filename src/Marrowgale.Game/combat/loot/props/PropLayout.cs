@@ -3,8 +3,8 @@ namespace Marrowgale.Game;
 /// <summary>The breakable prop of each theme. Its origin is its foot.</summary>
 public static class PropLayout
 {
-    /// <param name="folder">Where the theme's pictures are.</param>
-    public static Template Of(string folder) => new(() => Build($"{folder}/prop"));
+    /// <param name="theme">The name of its folder of pictures.</param>
+    public static Template Of(string theme) => new(() => Build($"maps/{theme}/prop"));
 
     static Node Build(string picture)
     {

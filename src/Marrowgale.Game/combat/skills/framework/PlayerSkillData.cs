@@ -6,6 +6,16 @@ public sealed class PlayerSkillData()
 {
     public const string path = "Data/playerSkill";
 
+    static readonly PerWorld<PlayerSkillData> instance = new(() =>
+    {
+        Log.Debug("PlayerSkill data load start. ");
+        var table = loadData();
+        Log.Debug("PlayerSkill data load end. ");
+        return table;
+    });
+
+    public static new PlayerSkillData Instance => instance.Value;
+
     public override void init()
     {
         Fill(PlayerSkillConfig.list);
