@@ -32,7 +32,7 @@ public sealed class BeAttackControl : GameBehaviour
 
     public void setFillPhase(float v)
     {
-        if (!m.hpManager.isDead)
+        if (!m.hpManager.isDead())
             meshRenderer.Material = v > 0 ? beAttackMat : normalMat;
     }
 

@@ -69,7 +69,7 @@ public class Monster : Entity
 
     public override void UpdateSelf(float deltaTime)
     {
-        if (!hasEnemy || Player.Instance is null || hpManager.isDead)
+        if (!hasEnemy || Player.Instance is null || hpManager.isDead())
             return;
         damageTime += deltaTime;
         if (damageTime < damageDuration)
@@ -113,7 +113,7 @@ public class Monster : Entity
     public void setPhysicsEable(bool v) => boxCollider2D.Enabled = v;
 
     // A monster can die within its first half second.
-    public void enableBox() => setPhysicsEable(!hpManager.isDead);
+    public void enableBox() => setPhysicsEable(!hpManager.isDead());
 
     public void disableBox() => setPhysicsEable(false);
 
@@ -146,7 +146,7 @@ public class Monster : Entity
 
     protected override void ContactBegan(Collider other)
     {
-        if (other.Node.Tag != Tags.Player || GameManager.Instance.pause || hpManager.isDead)
+        if (other.Node.Tag != Tags.Player || GameManager.Instance.pause || hpManager.isDead())
             return;
         Log.Debug("角色进入");
         HurtHero();

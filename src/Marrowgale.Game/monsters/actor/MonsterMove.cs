@@ -75,7 +75,7 @@ public sealed class MonsterMove : GameBehaviour
 
     public void setEnableNavAgent(bool v)
     {
-        if (m.hpManager.isDead || (GameManager.Instance.pause && !v))
+        if (m.hpManager.isDead() || (GameManager.Instance.pause && !v))
             return;
         navAgent.Enabled = v;
 
@@ -167,7 +167,7 @@ public sealed class MonsterMove : GameBehaviour
 
     public void Warp(Vector2 pos)
     {
-        if (!m.hpManager.isDead)
+        if (!m.hpManager.isDead())
             navAgent.Warp(pos);
     }
 

@@ -9,7 +9,7 @@ public abstract class MonsterSkillBase(float cooldown, float reach) : SkillBase
 
     public Monster owner = null!;
 
-    protected bool OwnerIsDead => owner.hpManager.isDead;
+    protected bool OwnerIsDead => owner.hpManager.isDead();
 
     protected Vector2 Position => owner.Node.Position;
 

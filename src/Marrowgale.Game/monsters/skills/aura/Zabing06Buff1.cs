@@ -13,7 +13,7 @@ public sealed class Zabing06Buff1 : BuffBase
     public override void OnUpdate(float deltaTime)
     {
         checkAddBuffTime += deltaTime;
-        if (checkAddBuffTime < Interval || Drummer.hpManager.isDead)
+        if (checkAddBuffTime < Interval || Drummer.hpManager.isDead())
             return;
         checkAddBuffTime -= Interval;
         checkMonsterDis();
