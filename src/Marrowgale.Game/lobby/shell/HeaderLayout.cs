@@ -10,15 +10,15 @@ public static class HeaderLayout
         var board = Ui.Image("lobby/header", Screen.Width, TabArea.HeaderHeight)
             .At(0, TabArea.Top + TabArea.HeaderHeight / 2)
             .Holding(
-                Bar("green", out var expBar).At(-226, Line),
+                Bar("green", out var expBar).At(-222, Line),
                 Ui.Image("ui/level_badge")
                     .At(-328, Line)
                     .Holding(Ui.Label(size: 32).Sized(56, 44).At(0, 2).As(out var level)),
                 Counter("energy", Bar("blue", out var energyBar), out var energy)
-                    .At(-32, Line)
+                    .At(-27, Line)
                     .As(out var energyButton),
-                Counter("gold", Pill(), out var gold).At(138, Line).As(out var goldButton),
-                Counter("diamond", Pill(), out var diamond).At(293, Line).As(out var diamondButton)
+                Counter("gold", Pill(138), out var gold).At(146, Line).As(out var goldButton),
+                Counter("diamond", Pill(120), out var diamond).At(299, Line).As(out var diamondButton)
             )
             .Node;
         board.BlocksPointer = true;
@@ -48,7 +48,7 @@ public static class HeaderLayout
         return bar;
     }
 
-    static Node Pill() => Ui.Image("ui/pill", 130, 48);
+    static Node Pill(float width) => Ui.Image("ui/pill", width, 48);
 
     static Button Counter(string currency, Node well, out Text amount)
     {
@@ -57,8 +57,8 @@ public static class HeaderLayout
             Ui.Group(
                     currency,
                     well.At(8, 0),
-                    Ui.Label(size: 26).Sized(width - 32, 40).At(19, 0).As(out amount),
-                    Ui.Image($"ui/icon_{currency}", 54, 54).At(12 - width / 2, 0)
+                    Ui.Label(size: 26).Sized(width - 28, 40).At(17, 0).As(out amount),
+                    Ui.Image($"ui/icon_{currency}", 52, 52).At(8 - width / 2, 0)
                 )
                 .Sized(width + 24, 96)
         );

@@ -14,7 +14,6 @@ public static class LobbyUi
     public static Node Swaying(this Node node, float x, float y, float period, float phase = 0) =>
         node.Attach(new Sway(new(x, y), period, phase));
 
-    /// <summary>Only the text of a label, not its outline, takes the colour.</summary>
     public static void ShowAffordable(this Text price, bool affordable) =>
         price.Color = affordable ? Color.White : Color.Red;
 

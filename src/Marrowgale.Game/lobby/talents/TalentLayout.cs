@@ -2,15 +2,15 @@ namespace Marrowgale.Game;
 
 public static class TalentLayout
 {
-    const float PathWidth = 690;
+    const float PathWidth = 670;
 
     public static Node Build()
     {
         var cells = new Node("Cells").Sized(PathWidth, 0).Pivoted(0.5f, 0);
         var content = Ui.Group(
                 "Content",
-                Ui.Rays(260).At(0, -140),
-                Ui.Image("lobby/tab_talent", 150, 150).At(0, -140),
+                Ui.Rays(260).At(0, -150),
+                Ui.Image("lobby/tab_talent", 150, 150).At(0, -150),
                 cells
             )
             .Pivoted(0.5f, 1);
@@ -18,11 +18,11 @@ public static class TalentLayout
         var totals = TalentDialogLayout.BuildTotals();
         var tab = Ui.Group(
                 "TalentTab",
-                Ui.Image("ui/inset", PathWidth + 20, 730)
+                Ui.Image("ui/panel", 730, 750)
                     .At(0, 115)
                     .Holding(
-                        LobbyUi.Glow("purple2", 700, 0.55f),
-                        Ui.Scroll(content, PathWidth, 714).As(out var scroll)
+                        LobbyUi.Glow("purple2", 680, 0.6f),
+                        Ui.Scroll(content, PathWidth, 696).As(out var scroll)
                     ),
                 Ui.Ribbon("Talents", 420).At(0, 480),
                 Ui.Tappable(Ui.Image("ui/icon_info", 76, 76)).At(316, 478).As(out var info),
@@ -102,7 +102,7 @@ public static class TalentLayout
             Ui.Group(
                     "Medal",
                     Ui.Image("ui/parchment", 256, 116)
-                        .At(206, 0)
+                        .At(198, 0)
                         .Holding(
                             Ui.Ink(size: 27).Sized(226, 36).At(0, 28).As(out var name),
                             Ui.Ink(size: 24).Sized(236, 60).At(0, -16).As(out var description)
@@ -115,7 +115,7 @@ public static class TalentLayout
                 )
                 .Sized(PathWidth, side + 12)
         );
-        description.Color = Color.Named("wood3");
+        description.Color = Color.Named("wood2");
         var cell = Ui.Group(
                 "Talent",
                 Ui.Image("lobby/path_v_off", 20, TalentUI.Pitch).Pivoted(0.5f, 0).As(out var line),

@@ -16,6 +16,7 @@ public sealed class Spotlight(Node hole) : Component
         Cover(shades[3], new(max.X, min.Y, Screen.Width, max.Y));
     }
 
+    /// <summary>As dark as the corners of the hole's own picture.</summary>
     static Node Shade() => new Fill { Color = Color.Named("night").Faded(0.74f) }.OnNode("Shade");
 
     static void Cover(Node shade, Box area) => (shade.Position, shade.Size) = (area.Center, area.Size);

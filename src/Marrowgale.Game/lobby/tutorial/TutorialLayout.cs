@@ -44,7 +44,7 @@ public static class TutorialLayout
 
     public static Node BuildMask()
     {
-        var hole = Ui.Image("ui/select").Node;
+        var hole = Ui.Image("lobby/hole").Node;
         var overlay = Ui.Group(
                 "TutorialMask",
                 new Spotlight(hole).OnNode().As(out var mask),

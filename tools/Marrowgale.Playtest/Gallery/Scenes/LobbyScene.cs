@@ -9,6 +9,7 @@ sealed class LobbyScene : GalleryScene
     {
         Tour(studio, "new", account => account.Tutorial = TutorialStep.UnlockTalent);
         Tour(studio, "seasoned", Season);
+        NoAwards(studio);
         Tutorial(studio);
     }
 
@@ -29,7 +30,7 @@ sealed class LobbyScene : GalleryScene
 
     static void Tour(Studio studio, string player, Action<Account> prepare)
     {
-        var game = studio.Use(HeadlessGame.StartInLobby(HeadlessOptions.Lenient with { Account = prepare }));
+        var game = studio.StartInLobby(prepare);
         void Snap(string name)
         {
             game.AwaitReplies();
@@ -81,9 +82,23 @@ sealed class LobbyScene : GalleryScene
         Snap("talent-totals");
     }
 
+    static void NoAwards(Studio studio)
+    {
+        var game = studio.StartInLobby();
+        ThemeLevelAwardConfig.init([]);
+        game.Tap("Awards");
+        game.Run(0.4f);
+        studio.Snap("no-awards");
+    }
+
     static void Tutorial(Studio studio)
     {
-        var game = studio.Use(HeadlessGame.StartInLobby(HeadlessOptions.Lenient));
+        var game = studio.StartInLobby();
+        game.Tap("Start");
+        game.Run(6);
+        studio.Snap("tutorial-steering");
+
+        game = studio.StartInLobby();
         Events.Raise(GameEvent.OpenTutorialUnlockTipUI, TutorialUnlockTipType.Talent);
         foreach (string step in new[] { "talents-unlocked", "tab", "talent", "buy" })
         {

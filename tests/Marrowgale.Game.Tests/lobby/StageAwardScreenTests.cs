@@ -1,0 +1,66 @@
+namespace Marrowgale.Game.Tests;
+
+public sealed class StageAwardScreenTests
+{
+    [Fact]
+    public void Awards_are_claimed_once_each_and_in_order_as_far_as_progress_reaches()
+    {
+        using var game = LobbyPlay.Open(account => (account.ThemeLevel, account.Gold) = (1, 0));
+        var awards = ThemeLevelAwardConfig.list;
+        Assert.True(game.Shows<StageAwardBadge>());
+        game.Tap("Awards");
+        var screen = game.The<StageAwardUI>();
+        Assert.Equal([false, true, true], screen.boxList.Select(chest => chest.IsRunning));
+
+        foreach (var award in awards.Take(2))
+        {
+            Assert.Contains(award.conditionDesc, game.VisibleTexts);
+            game.TapTwice("Claim");
+            game.AwaitReplies();
+            var result = game.The<LevelAwardSuccessUI>();
+            Assert.Equal(award.diamond > 0, result.diamondGrid.IsRunning);
+            Assert.Equal(award.equipId != EquipId.Non, result.equipGrid.IsRunning);
+            Assert.Equal(award.drawingAmount > 0, result.drawingGrid.IsRunning);
+            game.Tap("OK");
+        }
+
+        Assert.Equal(awards[0].gold + awards[1].gold, game.ServerAccount.Gold);
+        Assert.Equal(awards[1..4], screen.boxList.Select(chest => chest.info));
+        Assert.False(screen.btn.Interactable);
+        Assert.False(game.Shows<StageAwardBadge>());
+    }
+
+    [Fact]
+    public void A_lost_claim_can_be_made_again()
+    {
+        using var game = LobbyPlay.Open(account => account.ThemeLevel = 1);
+        game.Network.Fail("/getThemeLevelAward");
+        game.Tap("Awards");
+
+        game.Tap("Claim");
+        game.AwaitReplies();
+        Assert.True(game.Shows<ToastUI>());
+        game.Tap("Claim");
+        game.AwaitReplies();
+
+        Assert.Single(game.ServerAccount.ClaimedAwards);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 2)]
+    public void With_nothing_left_to_claim_the_button_is_off_and_the_screen_closes(int catalogue, int chests)
+    {
+        using var game = LobbyPlay.Open(account =>
+            (account.ThemeLevel, account.ClaimedAwards) = (5, [1, 2, 3])
+        );
+        ThemeLevelAwardConfig.init(ThemeLevelAwardConfig.list[..catalogue]);
+
+        game.Tap("Awards");
+        Assert.Equal(chests, game.Visible<LevelUIBox>().Count);
+        Assert.False(game.The<StageAwardUI>().btn.Interactable);
+
+        game.TapPicture("ui/close");
+        Assert.False(game.Shows<StageAwardUI>());
+    }
+}

@@ -1,0 +1,73 @@
+namespace Marrowgale.Game.Tests;
+
+public sealed class TalentScreenTests
+{
+    [Fact]
+    public void A_talent_is_bought_once_and_the_next_one_asks_for_gold()
+    {
+        using var game = OpenTalents();
+        var tab = game.The<TalentUI>();
+
+        game.Tap("Learn");
+        game.TapTwice("Confirm");
+        game.AwaitReplies();
+        Assert.Equal(1, game.Network.Count("/buyTalent"));
+        Assert.Equal(100, game.ServerAccount.Gold);
+        Assert.Equal(2, tab.info.index);
+        Assert.Equal(tab.btnTextColorList[0], tab.priceText.Color);
+
+        game.Tap("Learn");
+        Assert.Equal("100", game.The<GoldContentUI>().goldAmountText.Value);
+        game.TapPicture("ui/close");
+
+        game.Tap(tab.gridList[0]);
+        Assert.True(tab.alreadyBuyIcon.IsRunning && !tab.buyBtn.IsRunning);
+        game.Tap(tab.gridList[2]);
+        Assert.True(tab.buyBtn.IsRunning && !tab.buyBtn.Interactable);
+
+        game.TapPicture("ui/icon_info");
+        var totals = game.The<TalentTotalPropertyUI>().amountTextList;
+        Assert.Equal(["+150", "+0", "+0", "+0%", "+0"], totals.Select(text => text.Value));
+    }
+
+    [Fact]
+    public void The_question_covers_the_bar_and_a_lost_reply_is_not_paid_for_twice()
+    {
+        using var game = OpenTalents();
+        game.Network.Fail("/buyTalent", Fault.DropReply);
+
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            game.Tap("Learn");
+            game.TapTab(LobbyTab.Stages);
+            game.Tap("Confirm");
+            game.AwaitReplies();
+        }
+
+        Assert.Equal(100, game.ServerAccount.Gold);
+        game.TapTab(LobbyTab.Stages);
+        Assert.True(game.Shows<LevelUI>());
+    }
+
+    [Fact]
+    public void With_every_talent_owned_the_last_is_chosen_and_in_view()
+    {
+        using var game = OpenTalents();
+        foreach (var row in TalentConfig.list)
+            GameInfo.Instance.talentManager.add(row.id, row.level);
+
+        game.TapTab(LobbyTab.Talents);
+
+        var tab = game.The<TalentUI>();
+        Assert.Equal(TalentConfig.list[^1], tab.info);
+        Assert.Equal(tab.gridList[^1].btn, Pointer.ButtonAt(tab.gridList[^1].Node.Position));
+        Assert.Contains("Learned", game.VisibleTexts);
+    }
+
+    static HeadlessGame OpenTalents()
+    {
+        var game = LobbyPlay.Open(account => account.Tutorial = TutorialStep.UnlockTalent);
+        game.TapTab(LobbyTab.Talents);
+        return game;
+    }
+}

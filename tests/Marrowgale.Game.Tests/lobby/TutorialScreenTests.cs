@@ -1,0 +1,85 @@
+namespace Marrowgale.Game.Tests;
+
+public sealed class TutorialScreenTests
+{
+    [Fact]
+    public void The_steering_hint_waits_for_a_touch_and_goes_two_seconds_later()
+    {
+        using var game = LobbyPlay.Open();
+        game.Tap("Start");
+        game.RunUntil(game.Shows<TutorialRockerTipUI>);
+        game.Run(2.5f);
+
+        game.Tap(Screen.Center);
+        game.Run(1.9f);
+        Assert.True(game.Shows<TutorialRockerTipUI>());
+        game.Run(0.2f);
+        Assert.False(game.Shows<TutorialRockerTipUI>());
+    }
+
+    [Theory]
+    [InlineData(200, "Confirm")]
+    [InlineData(0, "Store")]
+    public void Taps_anywhere_walk_to_the_first_talent_and_let_go(int gold, string offered)
+    {
+        using var game = Announce(TutorialUnlockTipType.Talent, gold);
+        var talents = TalentUI.instance;
+        Func<Node>[] targets =
+        [
+            () => MainUIButtonManager.instance.list[LobbyTab.Talents],
+            () => talents.gridList[0],
+            () => talents.buyBtn,
+        ];
+
+        foreach (var target in targets)
+        {
+            game.Run(0.3f);
+            Assert.True(
+                Vector2.Distance(target().Position, game.The<TutorialMaskUI>().rectMask.Position) < 1
+            );
+            game.Tap(new Vector2(20, 1300));
+        }
+
+        Assert.False(game.Shows<TutorialMaskUI>());
+        game.Tap(offered);
+        game.AwaitReplies();
+        Assert.Equal(TutorialStep.UnlockTalent, game.ServerAccount.Tutorial);
+        Assert.Equal(gold > 0 ? 1 : 0, game.ServerAccount.Talents.Count);
+    }
+
+    [Fact]
+    public void Slipping_away_between_two_steps_puts_the_walk_off_until_the_next_visit()
+    {
+        using var game = Announce(TutorialUnlockTipType.Talent);
+        game.TapTab(LobbyTab.Talents);
+        game.TapTab(LobbyTab.Stages);
+        game.Run(0.3f);
+        Assert.False(game.Shows<TutorialMaskUI>());
+
+        game.TapTab(LobbyTab.Talents);
+        game.Run(0.3f);
+
+        Assert.Equal(TutorialMaskUIStatus.TalentStep1, game.The<TutorialMaskUI>().status);
+    }
+
+    [Fact]
+    public void The_equipment_news_unlocks_its_tab_without_a_walk()
+    {
+        using var game = Announce(TutorialUnlockTipType.Equip);
+
+        game.TapTab(LobbyTab.Equipment);
+
+        Assert.Equal(LobbyTab.Equipment, MainUIButtonManager.instance.chooseIndex);
+    }
+
+    /// <summary>A lobby in which the news of a feature has just been tapped away.</summary>
+    static HeadlessGame Announce(TutorialUnlockTipType feature, int gold = 200)
+    {
+        var game = LobbyPlay.Open(account =>
+            (account.Tutorial, account.Gold) = (TutorialStep.ControlRocker, gold)
+        );
+        Events.Raise(GameEvent.OpenTutorialUnlockTipUI, feature);
+        game.Tap("Tap to continue");
+        return game;
+    }
+}
