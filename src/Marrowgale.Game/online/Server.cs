@@ -50,6 +50,24 @@ public sealed partial class Server : Component
             }
         );
 
+    /// <summary>
+    /// Quietly fetches the player record again, for when the server may know more than the game: a reply was lost,
+    /// or energy has come back. If that fails too, nothing happens.
+    /// </summary>
+    public void CatchUp(Action then)
+    {
+        var known = GameInfo.Instance.playerData;
+        Request(new Query("/main"), Take, null);
+
+        void Take(string reply)
+        {
+            // A record that has come meanwhile may be the newer one.
+            bool overtaken = GameInfo.Instance.playerData != known;
+            if (!overtaken && TryApply(Exchange.Read(reply, ProtocolJson.Default.PlayerData)))
+                then();
+        }
+    }
+
     public void loadStore() =>
         Load(
             "/store",

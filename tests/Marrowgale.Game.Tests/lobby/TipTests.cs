@@ -19,6 +19,18 @@ public sealed class TipTests
     }
 
     [Fact]
+    public void Energy_that_has_come_back_is_found_without_a_restart()
+    {
+        using var game = LobbyPlay.OpenWith(energy: 0);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+
+        game.Tap("Start");
+        game.AwaitReplies();
+
+        Assert.Contains("12/30", game.VisibleTexts);
+    }
+
+    [Fact]
     public void Too_few_diamonds_lead_from_the_stage_map_to_the_store()
     {
         using var game = LobbyPlay.OpenWith(energy: 4, diamonds: 29);

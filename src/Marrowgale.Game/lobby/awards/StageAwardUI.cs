@@ -28,7 +28,7 @@ public sealed class StageAwardUI : UIScreen
     public void clickConfirm()
     {
         if (CanClaim)
-            Server.Instance.getThemeLevelAward(mainInfo!.id);
+            Server.Instance.getThemeLevelAward(mainInfo!.id, ClaimFailed);
     }
 
     public void setMainInfo(ThemeLevelAward? info) => mainInfo = info;
@@ -45,6 +45,13 @@ public sealed class StageAwardUI : UIScreen
     void close(object? _) => hide();
 
     void updateSuccess(object? _) => init();
+
+    /// <summary>If only the reply was lost, the award is taken by now and would bar the way to the next.</summary>
+    void ClaimFailed()
+    {
+        Server.ToastFailure();
+        Server.Instance.CatchUp(init);
+    }
 
     void init()
     {

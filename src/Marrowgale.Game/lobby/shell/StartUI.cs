@@ -21,7 +21,7 @@ public sealed class StartUI : Listener
 
     public void hide() => Node.Active = false;
 
-    public void enterGame() { } //WIRE
+    public void enterGame() => GameManager.Instance.createGame();
 
     public void click()
     {

@@ -42,8 +42,7 @@ public sealed class LevelUI : Listener
     {
         Hear(GameEvent.OpenLeveUI, open);
         Hear(GameEvent.CloseLevelUI, close);
-        Hear(GameEvent.BuyEnergySuccess, updateEnergy);
-        Hear(GameEvent.FreeGetEnergySuccess, updateEnergy);
+        Hear(GameEvent.RefreshEnergy, updateEnergy);
 
         // The player can be back in the lobby before the server has credited the run.
         Hear(GameEvent.SettleSuccess, _ => init());
@@ -66,7 +65,8 @@ public sealed class LevelUI : Listener
         canopy.Picture = canopySpList.Of(stage.id);
     }
 
-    static int WaveCount(ThemeLevelInfo stage) => 7; //WIRE
+    static int WaveCount(ThemeLevelInfo stage) =>
+        GenMonsterConfig.getInfoById(MapConfig.getMapInfoById(stage.mapId)!.mapGenMonsterInfoID)!.list.Count;
 
     void updateEnergy(object? _) =>
         needEnergyText.ShowAffordable(Account.energy >= Account.enterGameNeedEnergy);

@@ -67,7 +67,7 @@ public sealed class TalentUI : UIScreen
             Events.Raise(GameEvent.OpenGoldTipUI);
     }
 
-    public void buy() => Server.Instance.buyTalent(info.id, info.level);
+    public void buy() => Server.Instance.buyTalent(info.id, info.level, PurchaseFailed);
 
     public void clickTotal() => talentTotalPropertyUI.show();
 
@@ -143,8 +143,15 @@ public sealed class TalentUI : UIScreen
             grid.init(row, this);
         updateDefaultChoose();
 
-        // It could only have been asking about the row that has just been bought.
+        // Its question was about the row that was chosen before.
         talentConfirmUI.hide();
+    }
+
+    /// <summary>If only the reply was lost, the row is owned by now and would be refused for ever.</summary>
+    void PurchaseFailed()
+    {
+        Server.ToastFailure();
+        Server.Instance.CatchUp(() => updateShow(null));
     }
 
     void updateDefaultChoose()

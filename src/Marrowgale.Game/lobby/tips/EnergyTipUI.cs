@@ -16,6 +16,9 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
     {
         base.show();
         init();
+
+        // Energy and the daily counts come back with time, which only the server keeps.
+        Server.Instance.CatchUp(init);
     }
 
     public void setClickAdCb(Action? callback) => clickAdCb = callback;

@@ -17,7 +17,7 @@ public static class TipLayout
                 Ui.Dialog("Energy", 680, 640, out var close)
                     .At(0, 30)
                     .Holding(
-                        Note("Every battle takes energy.\nTop it up here, a few times a day.").At(0, 196),
+                        Note("Every battle takes energy.\nIt comes back by itself over time.").At(0, 196),
                         Offer(free, [(0, 0, 130)], out var freeCount).At(-148, -68),
                         Offer(buy, [(-56, -12, 96), (56, -12, 96), (0, 0, 140)], out var buyCount)
                             .At(148, -68)

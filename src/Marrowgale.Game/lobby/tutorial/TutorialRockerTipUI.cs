@@ -27,7 +27,7 @@ public sealed class TutorialRockerTipUI : UIScreen
             CallLater(hide, 2);
     }
 
-    static bool HeroIsAlive => true; //WIRE
+    static bool HeroIsAlive => Player.Instance is { playerInfo.isDead: false };
 
     /// <summary>The one touch is the left mouse button, so both tests ask the same pointer.</summary>
     static bool GetPressingInfoInPhone(out Vector2 position) => GetPressingInfoInEditor(out position);
