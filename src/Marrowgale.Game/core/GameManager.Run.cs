@@ -8,7 +8,7 @@ public sealed partial class GameManager
     /// <summary>The gems, from the smallest to the largest.</summary>
     public List<Template> expTemplateList = GemLayout.Templates();
 
-    /// <summary>The lobby's top background, once there is a lobby.</summary>
+    /// <summary>The theme's frame along the top of the HUD.</summary>
     public Image? topBg;
 
     /// <summary>One top background for each theme.</summary>
@@ -77,6 +77,7 @@ public sealed partial class GameManager
 
     void ForgetLastRun(GameInfo account)
     {
+        GameUI.Instance?.resetGrid();
         account.achievementManager.resetSingleGameAchievementConditionStatisticsData();
         ExpEntity.resetWaitProduceExpAmount();
         var statistics = account.achievementManager.singleGameAchievementConditionStatisticsData;

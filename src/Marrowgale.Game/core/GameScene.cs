@@ -9,12 +9,13 @@ public static class GameScene
     public static void Create()
     {
         var camera = CameraLayout.Build();
+        var root = new GameManager { followCamera = camera }.OnNode();
         World.Current.Root.Add(
             new Node("Scene")
             {
                 Children =
                 {
-                    new GameManager { followCamera = camera }.OnNode(),
+                    root,
                     camera,
                     new SoundEffectPlayer().OnNode(),
                     new Server().OnNode(),
@@ -22,6 +23,8 @@ public static class GameScene
                     new AdManager().OnNode(),
                     WaveLayout.BuildClock(),
                     RockerLayout.Build(),
+                    HudLayout.Build(root),
+                    BattleScreensLayout.Build(),
                     LoadingLayout.BuildEntering(),
                     LoadingLayout.BuildTitle(),
                     LoadingLayout.BuildError(),

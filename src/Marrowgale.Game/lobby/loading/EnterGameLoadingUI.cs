@@ -25,6 +25,7 @@ public sealed class EnterGameLoadingUI : LoadingBarScreen
     {
         Node.Active = false;
         GameManager.Instance.setPause(false);
+        Events.Raise(GameEvent.OpenUIInList);
         var tutorial = GameInfo.Instance.tutorialManager;
         if (RunExists && tutorial.step == TutorialStep.Non)
         {
@@ -36,6 +37,9 @@ public sealed class EnterGameLoadingUI : LoadingBarScreen
     protected override void Started()
     {
         base.Started();
+
+        // The run is built beneath this screen, and none of its own screens may open there.
+        GameUIManager.AddUIScreen(Node);
         Node.Active = false;
     }
 

@@ -5,7 +5,8 @@ public static class PickUpLayout
 {
     public static Template Of(MapPickItemID id) => new(() => Build(id));
 
-    public static Node BuildChest() => Floating(MapPickItemID.Box, "pickups/chest", side: 72);
+    public static Node BuildChest() =>
+        BoxTips.Marking(Floating(MapPickItemID.Box, "pickups/chest", side: 72));
 
     public static Node BuildBossChest()
     {
@@ -13,7 +14,7 @@ public static class PickUpLayout
         var chest = Bare(MapPickItemID.BossBox, Px.Of(140, 110), Px.Of(0, 36)).Holding(rig);
         chest.anim = rig;
         rig.Node.Attach(new AutoOrderLayer { target = chest });
-        return chest;
+        return BoxTips.Marking(chest);
     }
 
     static Node Build(MapPickItemID id) =>

@@ -1,0 +1,35 @@
+namespace Marrowgale.Game;
+
+public static class BossAwardLayout
+{
+    public static Node Build()
+    {
+        var screen = Ui.Modal(
+                "BossAward",
+                new RigRenderer("lobby/chest_opening", "ZI2").OnNode().At(0, 400),
+                Ui.Dialog("Boss loot", 690, 780)
+                    .At(0, -96)
+                    .Holding(
+                        LootLayout.List(590, 400).At(0, 112).As(out var loot),
+                        BattleUi.AdButton("Double", 270).At(-160, -160).As(out var free),
+                        BattleUi.DiamondButton("Triple", 304, out var price).At(143, -160).As(out var cost),
+                        BattleUi.WaitNotice().At(0, -156).As(out var notice),
+                        Ui.Button("gold", "Collect", 340).At(0, -280).As(out var collect)
+                    )
+            )
+            .Attach(
+                new BossAwardUI
+                {
+                    loot = loot,
+                    freeBtn = free,
+                    costBtn = cost,
+                    priceText = price,
+                    waitNotice = notice,
+                }
+            );
+        free.OnClick(screen.clickFree);
+        cost.OnClick(screen.clickCost);
+        collect.OnClick(screen.back);
+        return screen;
+    }
+}

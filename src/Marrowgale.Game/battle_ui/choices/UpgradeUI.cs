@@ -1,0 +1,67 @@
+namespace Marrowgale.Game;
+
+/// <summary>The level-up choice: three skills, and one new draw for an advertisement or for diamonds.</summary>
+public sealed class UpgradeUI()
+    : ChoiceUI<PlayerSkillInfo, UpgradeGrid>(GameEvent.OpenUpgradeUI, GameEvent.CloseUpgradeUI)
+{
+    public required Button freeBtn;
+    public required Button costBtn;
+    public required Text priceText;
+
+    /// <summary>A draw was bought on this showing. A reply meant for an earlier one leaves the cards alone.</summary>
+    bool awaitsDraw;
+
+    protected override bool IsExhausted => Hero.skillManager.allIsMaxLevel();
+
+    public override void show()
+    {
+        Log.Debug("显示升级界面");
+        awaitsDraw = false;
+        base.show();
+        showBtn();
+    }
+
+    public override void updateShow()
+    {
+        priceText.Value = GameInfo.Instance.refreshSkillCost.Text();
+        base.updateShow();
+    }
+
+    public void showBtn() => freeBtn.Node.Active = costBtn.Node.Active = true;
+
+    public void hideBtn() => freeBtn.Node.Active = costBtn.Node.Active = false;
+
+    public void clickFree()
+    {
+        if (!AdManager.PayWithAd())
+            return;
+        updateShow();
+        hideBtn();
+    }
+
+    public void clickCost()
+    {
+        if (!CanAfford(GameInfo.Instance.refreshSkillCost))
+            return;
+        awaitsDraw = true;
+        Server.Instance.refreshSkill(DrawBought);
+        hideBtn();
+    }
+
+    public void checkNextUpgrade() =>
+        DelayToInvoke.Instance.Delay(static () => Player.Instance?.playerInfo.checkUpgrade(), 0.2f);
+
+    protected override IReadOnlyList<PlayerSkillInfo?> Draw() => Hero.skillManager.getUpgradeSkillList();
+
+    protected override void SetUsable(bool usable)
+    {
+        base.SetUsable(usable);
+        freeBtn.Interactable = costBtn.Interactable = usable;
+    }
+
+    void DrawBought()
+    {
+        if (awaitsDraw && Node.Active)
+            updateShow();
+    }
+}

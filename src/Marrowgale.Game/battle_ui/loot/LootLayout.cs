@@ -1,0 +1,27 @@
+namespace Marrowgale.Game;
+
+static class LootLayout
+{
+    public const int Columns = 4;
+
+    public static LootList List(float width, float height)
+    {
+        var prizes = CellLayout.Prizes(Columns);
+        var sheet = Ui.Group("Sheet", prizes).Sized(width, 0).Pivoted(0.5f, 1);
+        return Ui.Image("ui/inset", width, height)
+            .Holding(
+                Ui.Scroll(sheet, width, height - 12).As(out var scroll),
+                Ui.Label("Nothing this time", 30, "parchment2").As(out var notice)
+            )
+            .Node.Attach(
+                new LootList
+                {
+                    prizes = prizes,
+                    scrollContent = sheet,
+                    scrollRect = scroll,
+                    contentSizeFitterExtend = prizes.Node.Attach(new ContentSizeFitterExtend()),
+                    emptyNotice = notice,
+                }
+            );
+    }
+}

@@ -1,0 +1,49 @@
+namespace Marrowgale.Game;
+
+/// <summary>A run's loot as prize cells in a well that scrolls.</summary>
+public sealed class LootList : Component
+{
+    const float Margin = 50;
+
+    public required PrizeList prizes;
+    public required Node scrollContent;
+    public required ScrollView scrollRect;
+    public required ContentSizeFitterExtend contentSizeFitterExtend;
+    public required Node emptyNotice;
+
+    /// <summary>The sizes from which new cells settle to their own.</summary>
+    public float equipGridScale = 0.95f,
+        goldGridScale = 1.35f;
+
+    public Node content => prizes.Node;
+
+    public void clearAllGrid()
+    {
+        prizes.clearAll();
+        emptyNotice.Active = true;
+    }
+
+    public void Add(int gold, MonsterAward award)
+    {
+        int known = prizes.gridList.Count;
+        prizes.ShowLoot(gold, award);
+        foreach (var cell in prizes.gridList.Skip(known))
+        {
+            cell.LocalScale = new(cell.Find<GoldGrid>() is null ? equipGridScale : goldGridScale);
+            Tween.Scale(cell, Vector2.One, 0.3f).With(Ease.Back);
+        }
+        emptyNotice.Active = prizes.gridList.Count == 0;
+    }
+
+    /// <summary>A list that fits stands in the middle of the well; a longer one begins at its top.</summary>
+    public void updateScrollView()
+    {
+        float height = MathF.Max(content.Size.Y + Margin, scrollRect.Node.Size.Y);
+        scrollContent.Size = scrollContent.Size with { Y = height };
+        content.LocalPosition = new(0, (content.Size.Y - height) / 2);
+        scrollRect.NormalizedPosition = new(0, 1);
+    }
+
+    protected override void Started() =>
+        contentSizeFitterExtend.setRectTransformDimensionsChangeCb(updateScrollView);
+}

@@ -1,0 +1,132 @@
+namespace Marrowgale.Game;
+
+/// <summary>The pause: the stage, what the hero has and has found, and the way out of the run.</summary>
+public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.ClosePauseUI)
+{
+    /// <summary>The room for a section's heading and margins, which a hidden section keeps.</summary>
+    public const float SectionTrim = 120;
+
+    public required Text nameText;
+    public required Node scrollContent;
+
+    /// <summary>The three sections.</summary>
+    public required Node skillContent,
+        passivenessContent,
+        awardContent;
+
+    public required Node skillGridContent,
+        passivenessGridContent;
+    public required PrizeList prizes;
+    public required Template skillGridTemplate,
+        passivenessGridTemplate;
+    public required ContentSizeFitterExtend skillContentSizeFitterExtend,
+        passivenessContentSizeFitterExtend,
+        awardContentSizeFitterExtend;
+
+    readonly List<Node> skillGridList = [],
+        passivenessGridList = [];
+
+    public Node awardGridContent => prizes.Node;
+
+    List<Node> awardGridList => prizes.gridList;
+
+    public override void open(object? argument)
+    {
+        show();
+        init();
+        GameManager.Instance.setPause(true);
+    }
+
+    public void init()
+    {
+        clearAllGrid();
+        showSkill();
+        showPassiveness();
+        showAward();
+
+        var (theme, level) = (GameInfo.Instance.enterThemeId, GameInfo.Instance.enterLevel);
+        nameText.Value = $"{(int)theme}.{LevelConfig.getInfo(theme, level)?.name} {(int)theme}-{level}";
+    }
+
+    public void clickResume()
+    {
+        close(null);
+        Events.PlaySound(SoundEffectConfig.click);
+    }
+
+    public void clickBack() => close(null);
+
+    public void clickGiveUp()
+    {
+        close(null);
+        Run.forceFinish();
+        Events.PlaySound(SoundEffectConfig.click);
+    }
+
+    public void updateScrollView()
+    {
+        float skills = skillGridContent.Size.Y + SectionTrim;
+        float items = passivenessGridContent.Size.Y + SectionTrim;
+        float awards = awardGridContent.Size.Y + SectionTrim;
+        scrollContent.Size = scrollContent.Size with { Y = skills + items + awards };
+        skillContent.LocalPosition = Vector2.Zero;
+        passivenessContent.LocalPosition = new(0, -skills);
+        awardContent.LocalPosition = new(0, -(skills + items));
+    }
+
+    protected override void Started()
+    {
+        skillContentSizeFitterExtend.setRectTransformDimensionsChangeCb(updateScrollView);
+        passivenessContentSizeFitterExtend.setRectTransformDimensionsChangeCb(updateScrollView);
+        awardContentSizeFitterExtend.setRectTransformDimensionsChangeCb(updateScrollView);
+        base.Started();
+    }
+
+    /// <summary>A hidden grid is not laid out by itself, and would keep the height of an earlier run.</summary>
+    static void ShowSection(Node grid, List<Node> cells)
+    {
+        grid.Get<GridLayout>().Arrange();
+        grid.Parent!.Active = cells.Count > 0;
+    }
+
+    void showSkill()
+    {
+        for (int i = 0; i < SlotGrid.Count && Hero.skillManager.getSkillByIndex(i) is { } row; i++)
+            createSkillGrid().init(row);
+        ShowSection(skillGridContent, skillGridList);
+    }
+
+    void showPassiveness()
+    {
+        for (int i = 0; i < SlotGrid.Count && Hero.assistManager.getPassivenessByIndex(i) is { } row; i++)
+            createPassivenessGrid().init(row);
+        ShowSection(passivenessGridContent, passivenessGridList);
+    }
+
+    void showAward()
+    {
+        prizes.ShowLoot(Run.monsterAward.gold + Run.gold, Run.monsterAward);
+        ShowSection(awardGridContent, awardGridList);
+    }
+
+    PauseSkillGrid createSkillGrid()
+    {
+        skillGridList.Add(skillGridTemplate.Create(skillGridContent));
+        return skillGridList[^1].Get<PauseSkillGrid>();
+    }
+
+    PausePassivenessGrid createPassivenessGrid()
+    {
+        passivenessGridList.Add(passivenessGridTemplate.Create(passivenessGridContent));
+        return passivenessGridList[^1].Get<PausePassivenessGrid>();
+    }
+
+    void clearAllGrid()
+    {
+        foreach (var cell in skillGridList.Concat(passivenessGridList))
+            cell.Destroy();
+        skillGridList.Clear();
+        passivenessGridList.Clear();
+        prizes.clearAll();
+    }
+}

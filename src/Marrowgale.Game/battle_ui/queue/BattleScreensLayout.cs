@@ -1,0 +1,17 @@
+namespace Marrowgale.Game;
+
+public static class BattleScreensLayout
+{
+    public static Node Build() =>
+        Ui.Canvas(
+            CanvasOrder.BattleScreens,
+            new GameUIManager().OnNode(),
+            ChoiceLayout.BuildLevelUp(),
+            ChoiceLayout.BuildChest(),
+            ResurgenceLayout.Build(),
+            BossAwardLayout.Build(),
+            PauseLayout.Build(),
+            SettleLayout.Build(),
+            FailLayout.Build()
+        );
+}

@@ -1,0 +1,76 @@
+namespace Marrowgale.Game;
+
+/// <summary>The end of every run: it shows the outcome, reports it to the server, and leads back to the lobby.</summary>
+public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.CloseSettleUI)
+{
+    public const float expBarWidth = 318;
+
+    public required Image titleIcon;
+
+    /// <summary>The crest of a won run, then that of a lost one.</summary>
+    public required List<Picture> titleSpList;
+
+    /// <summary>Shown behind the crest of a won run.</summary>
+    public required Node fanfare;
+
+    public required Text levelText;
+    public required Node expBar;
+    public required LootList loot;
+
+    /// <summary>Tears the run down and brings the lobby back.</summary>
+    public static void endGame()
+    {
+        Events.PlaySound(SoundEffectConfig.click);
+        StartUI.Instance.show();
+        GameManager.Instance.destroyCurGame();
+        Events.Raise(GameEvent.OpenStartUI);
+        Events.Raise(GameEvent.OpenMainUIButton);
+        Events.Raise(GameEvent.OpenUIInList);
+    }
+
+    /// <param name="argument">A <see cref="SettleUIStatus"/>.</param>
+    public override void open(object? argument)
+    {
+        Events.Raise(GameEvent.StopBGM, SoundEffectConfig.gameBGM);
+        GameManager.Instance.setPause(true);
+        show();
+
+        // The server is told that a cleared stage is cleared, even if the hero fell or left before the boss's chest.
+        init(GameInfo.Instance.throughLevel ? SettleUIStatus.Success : (SettleUIStatus)argument!);
+        Events.Raise(GameEvent.GameOver);
+        Server.Instance.settle(Run.monsterAward, Run.gold);
+    }
+
+    public override void close(object? _)
+    {
+        base.close(null);
+        var step = GameInfo.Instance.tutorialManager.step;
+        if (step == TutorialStep.ControlRocker)
+            Events.Raise(GameEvent.OpenTutorialUnlockTipUI, TutorialUnlockTipType.Talent);
+        else if (step == TutorialStep.UnlockTalent)
+            Events.Raise(GameEvent.OpenTutorialUnlockTipUI, TutorialUnlockTipType.Equip);
+    }
+
+    public void clickConfirm()
+    {
+        close(null);
+        endGame();
+    }
+
+    public void clickBack() => clickConfirm();
+
+    public void init(SettleUIStatus status)
+    {
+        bool lost = status == SettleUIStatus.Fail;
+        titleIcon.Picture = titleSpList[lost ? 1 : 0];
+        fanfare.Active = !lost;
+        levelText.Value = Run.level.Text();
+
+        // With every skill at its top, experience piles up beyond the level's need.
+        float share = MathF.Min(1, (float)Run.exp / PlayerExpConfig.getExpInfoByLevel(Run.level));
+        expBar.LocalPosition = new(expBarWidth * share - expBarWidth, 0);
+
+        loot.clearAllGrid();
+        loot.Add(Run.monsterAward.gold + Run.gold, Run.monsterAward);
+    }
+}
