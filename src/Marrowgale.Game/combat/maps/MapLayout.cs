@@ -46,6 +46,7 @@ public static class MapLayout
                 pickUps,
                 props,
                 new MonsterManager { mapCollider2D = bounds }.OnNode(),
+                new BulletManager().OnNode(),
                 WaveLayout.BuildDirector(),
             },
         };

@@ -1,0 +1,5 @@
+namespace Marrowgale.Game;
+
+/// <summary>The skill of the pyroblast.</summary>
+public sealed class YanBaoShuSkill()
+    : WeaponSkill<YanBaoShuFM>(PlayerSkillId.YanBaoShu, ShotLayout.Pyroblast);

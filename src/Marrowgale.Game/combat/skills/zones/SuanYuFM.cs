@@ -1,0 +1,24 @@
+namespace Marrowgale.Game;
+
+/// <summary>Suan yu, the acid rain: puddles under random monsters. They do not grow with the row's range.</summary>
+public sealed class SuanYuFM : RandomTargetFireManager
+{
+    public Node? firePoint;
+    public Template? effectToSpawn;
+    public bool useTarget;
+    public bool rotateToMouse = true;
+
+    public SuanYu createBullet(Vector2 pos)
+    {
+        var puddle = bulletTemplate.Create<SuanYu>(BulletManager.Instance);
+        puddle.fm = this;
+        puddle.Node.Position = pos;
+        return puddle;
+    }
+
+    protected override void ShootAt(Vector2 target)
+    {
+        Wielder.PlayAttack();
+        createBullet(target);
+    }
+}
