@@ -142,6 +142,14 @@ public static class Ui
             Components = { new Fill { Color = Color.Named("night").Faded(0.78f) } },
         }.Holding(children);
 
+    /// <summary>A <see cref="Modal"/> that is nearly black, for a reward shown without a panel behind it.</summary>
+    public static Node Spotlight(string name, params ReadOnlySpan<Node> children)
+    {
+        var modal = Modal(name, children);
+        modal.Get<Fill>().Color = Color.Named("night").Faded(0.95f);
+        return modal;
+    }
+
     /// <summary>A wooden panel with a title ribbon on its top edge. Keep content 44 inside it.</summary>
     /// <param name="close">The button on its corner.</param>
     public static Node Dialog(string title, float width, float height, out Button close) =>

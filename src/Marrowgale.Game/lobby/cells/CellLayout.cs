@@ -28,7 +28,10 @@ public static class CellLayout
                 Ui.Icon(30).As(out var kind),
                 Amount().Hidden().As(out var amount),
                 Shade("ui/quality_frame_1").As(out var mask2),
-                Ui.Label("Worn", 24, "green4").At(0, -38).Hidden().As(out var worn),
+                Ui.Image("ui/pill", 92, 32)
+                    .At(0, -42)
+                    .Hidden()
+                    .Holding(Ui.Label("Worn", 24, "green4").As(out var worn)),
                 Ui.Image("ui/lock", 44, 44).At(32, 32).Hidden().As(out var padlock),
                 Ui.Image("ui/check", 68, 68).Hidden().As(out var tick)
             );
@@ -63,11 +66,12 @@ public static class CellLayout
     public static DiamondGrid Diamond() =>
         Currency("icons/store/diamond_icon1", out var amount).Attach(new DiamondGrid { amountText = amount });
 
-    /// <summary>A number on a cell's lower edge.</summary>
-    public static Text Amount() => Ui.Label(size: 28).Sized(Side - 8, 36).At(0, -36);
+    /// <summary>A number on a dark plate at a cell's lower edge.</summary>
+    public static Text Amount() =>
+        Ui.Image("ui/pill", Side - 16, 36).At(0, -38).Node.Attach(new Text { Outline = Color.Named("ink") });
 
     static Node Currency(string icon, out Text amount) =>
-        Ui.Image("ui/quality_1").Holding(Ui.Image(icon, 108, 108).At(0, 10), Amount().As(out amount));
+        Ui.Image("ui/quality_1").Holding(Ui.Image(icon, 116, 116).At(0, 20), Amount().As(out amount));
 
     static Image Shade(string path)
     {

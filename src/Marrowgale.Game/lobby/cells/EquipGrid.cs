@@ -31,6 +31,9 @@ public sealed class EquipGrid : Component
     EquipBase? equip;
     Action<EquipBase?>? clickCb;
 
+    /// <summary>The text on its dark plate.</summary>
+    Node WornMark => useStatusText.Node.Parent!;
+
     public EquipBase? getEquip() => equip;
 
     public void setShowUseStatusText(bool v) => showUseStatusText = v;
@@ -57,7 +60,7 @@ public sealed class EquipGrid : Component
         amountText.Node.Active = false;
         equipIcon.Picture = v is null ? null : SpriteManager.Instance.getEquipIconById(v.id);
         equipIcon.Node.Active = v is not null;
-        useStatusText.Node.Active = showUseStatusText && v is not null && v.isUsing();
+        WornMark.Active = showUseStatusText && v is not null && v.isUsing();
     }
 
     public void setDrawing(EquipDrawing v, bool isRandom)
@@ -69,7 +72,7 @@ public sealed class EquipGrid : Component
         amountText.Node.Active = true;
         equipIcon.Picture = SpriteManager.Instance.getDrawingIconByType(v.type);
         equipIcon.Node.Active = true;
-        useStatusText.Node.Active = false;
+        WornMark.Active = false;
         hideEquipTypeBg();
     }
 

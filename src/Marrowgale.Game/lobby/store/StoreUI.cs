@@ -15,6 +15,7 @@ public sealed class StoreUI : UIScreen
     public required BuySuccessUI buySuccessUI;
 
     bool awaitsAnswer;
+    double deafUntil;
 
     public static StoreUI Instance => Sole<StoreUI>.Required;
 
@@ -46,12 +47,15 @@ public sealed class StoreUI : UIScreen
     /// <returns>Whether it was sent.</returns>
     public bool Buy(StoreProductInfo product, bool afterAd)
     {
-        if (awaitsAnswer || afterAd && !AdManager.PayWithAd())
+        if (awaitsAnswer || Time.Now < deafUntil || afterAd && !AdManager.PayWithAd())
             return false;
         awaitsAnswer = true;
         Server.Instance.buyProduct(product.id, failCb: Refused);
         return true;
     }
+
+    /// <summary>A double tap that closes a popup must not buy whatever lay beneath its button.</summary>
+    public void PopupDismissed() => deafUntil = Time.Now + TapGuard.Seconds;
 
     public void buySuccessRefresh(object? o)
     {

@@ -183,6 +183,38 @@ public sealed class EquipmentScreenTests
         Assert.Equal(500, game.Visible<EquipDetailsUI>()[0].grid.getEquip()!.serialNumber);
     }
 
+    [Fact]
+    public void The_details_of_every_piece_fit_their_dialog()
+    {
+        using var game = Open();
+        var dialog = game.Visible<EquipUI>()[0].equipDetailsUI;
+        foreach (var row in EquipConfig.list)
+        {
+            dialog.init(EquipBase.ForDisplay(row.id, row.quality, row.level));
+            Assert.DoesNotContain(dialog.Node.FindAll<Text>(), text => text.Overflows);
+        }
+    }
+
+    [Theory]
+    [InlineData("Compound")]
+    [InlineData("Resolve")]
+    public void The_gold_tip_opens_over_a_bag_screen_and_its_way_to_the_store_drops_the_pick(string tab)
+    {
+        using var game = Open((Staff, Common));
+        game.Tap("Compound");
+        game.Tap(tab);
+        var screen = game.Visible<ForgeScreen>().Single();
+        Pick(game, 1);
+        game.Tap(game.Visible<StartUI>()[0].goldText);
+        Answer(game, "Store");
+
+        Assert.Equal(
+            [StoreUI.Instance],
+            game.Visible<UIScreen>().Where(shown => shown is BagScreen or StoreUI)
+        );
+        Assert.Equal("", screen.goldText.Value);
+    }
+
     /// <summary>The pieces get the serial numbers 1, 2, 3 and so on.</summary>
     static HeadlessGame Open(params (EquipId Id, EquipQuality Quality)[] pieces)
     {

@@ -120,6 +120,9 @@ public sealed class StoreScreenTests
         game.AwaitReplies();
         game.Tap(Store.buySuccessUI.againBtn);
         Settle(game);
+        Close(game);
+        game.Tap(button);
+        Settle(game);
         Assert.Equal(980, game.ServerAccount.Diamond);
     }
 
@@ -166,7 +169,7 @@ public sealed class StoreScreenTests
     {
         game.Press(Screen.Center);
         game.MoveTo(Screen.Center + new Vector2(20, Screen.Center.Y - node.Position.Y));
-        game.Run(0.3f);
+        game.Run(0.5f);
         game.Release();
     }
 

@@ -83,7 +83,7 @@ public static class CompoundLayout
     {
         var prize = Ui.Group("Prize", CellLayout.Equip().Scaled(1.9f).As(out var cell)).At(0, 60);
         prize.Attach(new PopIn());
-        var dialog = Ui.Modal(
+        var dialog = Ui.Spotlight(
                 "EquipCompoundSuccessUI",
                 Ui.Rays(720).At(0, 60),
                 Ui.Ribbon("Success!", 520).At(0, 330),

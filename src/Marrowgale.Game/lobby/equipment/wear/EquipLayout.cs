@@ -42,9 +42,9 @@ public static class EquipLayout
                 Total("ui/icon_defence", out var defence).At(-42, 92),
                 Total("ui/icon_health", out var health).At(164, 92),
                 Ui.IconButton("ui/icon_info").At(310, 92).As(out var info),
-                BagLayout.Build(BagTop, TabArea.Bottom, out var bag, tabsWidth: 470),
-                Ui.Button("blue", "Compound", 240, 74, "ui/icon_anvil")
-                    .At(237, BagTop - BagLayout.TabsDrop)
+                BagLayout.Build(BagTop, TabArea.Bottom, out var bag, tabsWidth: 446),
+                Ui.Button("blue", "Compound", 264, 74, "ui/icon_anvil")
+                    .At(225, BagTop - BagLayout.TabsDrop)
                     .As(out var toCompound),
             },
         };

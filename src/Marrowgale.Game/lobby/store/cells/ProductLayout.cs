@@ -8,7 +8,7 @@ public static class ProductLayout
         var card = Ui.Image("ui/card", 346, 390)
             .Holding(
                 Ui.Ink(size: 32).Sized(300, 42).At(0, 150).As(out var name),
-                Ui.Icon(200).At(0, 48).As(out var icon),
+                Ui.Icon(184).At(0, 40).As(out var icon),
                 Ui.Ink(size: 24).Sized(310, 32).At(0, -62).As(out var description),
                 Ui.Button(
                         "gold",
@@ -122,7 +122,7 @@ public static class ProductLayout
 
     static Node Pack(string color, out Image icon, out Text amount) =>
         SmallCard(
-            Ui.Icon(156).At(0, 20).As(out icon),
+            Ui.Icon(142).At(0, 16).As(out icon),
             Ui.Label("", 34, color).Sized(190, 44).At(0, 106).As(out amount)
         );
 

@@ -41,9 +41,13 @@ public abstract class PurchasePopup : UIScreen
 
     public void close() => hide();
 
-    public void clickConfirm() => back();
+    public void clickConfirm() => clickBack();
 
-    public void clickBack() => back();
+    public void clickBack()
+    {
+        StoreUI.Instance.PopupDismissed();
+        back();
+    }
 
     public void back()
     {

@@ -5,7 +5,7 @@ public static class PurchasePopupLayout
     public static BuySuccessUI Plain()
     {
         var prizes = CellLayout.Prizes(4).Scaled(1.3f).At(0, 128);
-        return Build(new BuySuccessUI(), "You Got", 260, -190, prizes, Ui.Rays(640).At(0, 50));
+        return Build(new BuySuccessUI(), "Yours!", 260, -190, prizes, Ui.Rays(640).At(0, 50));
     }
 
     public static BuyBoxSuccessUI Chest()
@@ -44,6 +44,6 @@ public static class PurchasePopupLayout
             Ui.Group("Buttons", popup.confirmBtn, popup.againBtn, TapGuard.Over(400, 140)).At(0, buttonY)
         );
         stage.Attach(new PopIn());
-        return Ui.Modal(typeof(T).Name, stage).Attach(popup);
+        return Ui.Spotlight(typeof(T).Name, stage).Attach(popup);
     }
 }
