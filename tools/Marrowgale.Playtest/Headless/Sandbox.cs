@@ -8,7 +8,12 @@ public sealed class Sandbox : IDisposable
 {
     /// <param name="game">An empty game.</param>
     /// <param name="prepare">Changes the account or the tables before the first run.</param>
-    public Sandbox(HeadlessGame game, Action? prepare = null)
+    public Sandbox(
+        HeadlessGame game,
+        Action? prepare = null,
+        ThemeId theme = ThemeId.KuWeiSenLin,
+        int level = 1
+    )
     {
         Game = game;
         var camera = CameraLayout.Build();
@@ -23,7 +28,7 @@ public sealed class Sandbox : IDisposable
         game.Step();
         EventManager.Instance.Register(GameEvent.AddUIOpenList, screen => Queued.Add((UIEnum)screen!));
         prepare?.Invoke();
-        StartRun();
+        StartRun(theme, level);
     }
 
     public HeadlessGame Game { get; }
@@ -33,9 +38,9 @@ public sealed class Sandbox : IDisposable
 
     public Player Hero => Player.Current;
 
-    public void StartRun(ThemeId theme = (ThemeId)1)
+    public void StartRun(ThemeId theme = ThemeId.KuWeiSenLin, int level = 1)
     {
-        (GameInfo.Instance.enterThemeId, GameInfo.Instance.enterLevel) = (theme, 1);
+        (GameInfo.Instance.enterThemeId, GameInfo.Instance.enterLevel) = (theme, level);
         GameManager.Instance.createGame();
         Game.Step();
         MonsterwaveManager.Instance!.Enabled = false;

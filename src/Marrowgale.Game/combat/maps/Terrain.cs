@@ -16,6 +16,9 @@ public sealed class Terrain
     /// <summary>The radius of the open ground on which the hero starts.</summary>
     const float Clearing = 1.9f;
 
+    /// <summary>Above the rest of the ground but beneath the actors, so that no monster can lurk unseen in the rim.</summary>
+    const int RimOrder = 100_000;
+
     readonly MapTheme theme;
 
     // Not the world's chance: a map looks the same in every run.
@@ -92,10 +95,10 @@ public sealed class Terrain
 
     void MirrorSome(Node node) => node.LocalScale = new(random.Next(2) == 0 ? 1 : -1, 1);
 
-    /// <summary>Stands a piece on its foot, sorted like the actors that pass it.</summary>
-    Image Stand(MapPiece piece, Vector2 spot)
+    /// <summary>Stands a piece on its foot, in front of whatever stands higher up the map.</summary>
+    Image Stand(MapPiece piece, Vector2 spot, SortingLayer layer, int order = 0)
     {
-        var image = Place(piece.Name, spot, SortingLayers.Actors, -(int)(spot.Y * 1000));
+        var image = Place(piece.Name, spot, layer, order - (int)(spot.Y * 1000));
         var foot = piece.Foot / image.Picture!.Size;
         MirrorSome(image.Pivoted(foot.X, 1 - foot.Y));
         return image;
@@ -103,7 +106,7 @@ public sealed class Terrain
 
     void AddObstacle(MapPiece piece, Vector2 spot)
     {
-        var node = Stand(piece, spot).Node;
+        var node = Stand(piece, spot, SortingLayers.Actors).Node;
         node.Tag = Tags.Wall;
         node.Attach(new Wall());
         Obstacles.Add(
@@ -114,14 +117,14 @@ public sealed class Terrain
     /// <summary>Rings of thicket or rock, each darker than the last, out to the edge of sight.</summary>
     void AddRim()
     {
-        // The near side stands further off, or it would hide the hero.
+        // The near side stands further off, or the hero would seem to walk on top of it.
         var ring = new Box(
             MapManager.Field.Min - new Vector2(0.62f, 0.8f),
             MapManager.Field.Max + new Vector2(0.62f, 0.3f)
         );
         for (int depth = 0; depth < 5; depth++, ring = ring.Grown(0.75f))
         {
-            float light = MathF.Max(1 - 0.22f * depth, 0.36f);
+            float light = MathF.Max(1 - 0.32f * depth, 0.3f);
             Vector2 topLeft = new(ring.Min.X, ring.Max.Y),
                 bottomRight = new(ring.Max.X, ring.Min.Y);
             AddHedge(topLeft, ring.Max, 0.79f, light);
@@ -142,8 +145,8 @@ public sealed class Terrain
             if (!Shown.Grown(0.65f).Contains(spot))
                 continue;
             bool isLandmark = light < 1 && random.Next(7) == 0;
-            Stand(isLandmark ? theme.Obstacles[0] : theme.Rim[random.Next(theme.Rim.Length)], spot).Color =
-                new(light, light, light);
+            var piece = isLandmark ? theme.Obstacles[0] : theme.Rim[random.Next(theme.Rim.Length)];
+            Stand(piece, spot, SortingLayers.Ground, RimOrder).Color = new(light, light, light);
         }
     }
 }

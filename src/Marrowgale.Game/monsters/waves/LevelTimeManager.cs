@@ -29,6 +29,8 @@ public sealed class LevelTimeManager : Listener
     {
         inGame = true;
         resetTime();
+        if (GameManager.IsDebugBuild)
+            time = GameManager.Instance.time;
     }
 
     public void overGame(object? _)

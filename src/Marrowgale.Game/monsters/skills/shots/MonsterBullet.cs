@@ -62,7 +62,8 @@ public sealed class MonsterBullet : GameBehaviour
 
     protected override void PhysicsStep()
     {
-        if (disappearTime != 0 && (time += Time.PhysicsDelta) >= disappearTime)
+        time += Time.PhysicsDelta;
+        if (disappearTime != 0 && time >= disappearTime)
             destroySelf();
         if (rotationBullet)
             rotate();
@@ -71,6 +72,10 @@ public sealed class MonsterBullet : GameBehaviour
     protected override void ContactBegan(Collider other)
     {
         if (other.Node.Tag is not (Tags.Player or Tags.Wall))
+            return;
+
+        // A tall boss's muzzle can lie over the foot of an obstacle that stands behind it.
+        if (other.Node.Tag == Tags.Wall && time <= Time.PhysicsDelta)
             return;
         if (other.Node.Tag == Tags.Player && Player.Instance is { playerInfo.isDead: false })
             owner.HurtHero();
