@@ -69,7 +69,10 @@ public sealed class StageChoiceTests
         Assert.Equal(1, game.Network.Count("/enterGame"));
         Assert.Equal(0, game.ServerAccount.Energy);
         var lobby = StartUI.Instance.Node.Parent!;
-        Assert.DoesNotContain(lobby.Children, screen => screen.IsLive);
+        Assert.DoesNotContain(
+            lobby.FindAll<Component>(),
+            part => part.IsRunning && (part is Renderer || part.Node.BlocksPointer)
+        );
     }
 
     [Theory]

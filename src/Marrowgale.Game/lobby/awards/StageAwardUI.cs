@@ -56,7 +56,7 @@ public sealed class StageAwardUI : UIScreen
     void init()
     {
         refreshCurAwards();
-        conditionText.Value = mainInfo?.conditionDesc ?? "";
+        conditionText.Value = mainInfo?.conditionDesc ?? "No awards to be had";
         initBox();
         initAward();
         btn.Interactable = CanClaim;

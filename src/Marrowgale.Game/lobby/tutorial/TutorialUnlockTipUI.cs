@@ -46,8 +46,10 @@ public sealed class TutorialUnlockTipUI : UIScreen
     void init(TutorialUnlockTipType type)
     {
         setType(type);
-        string feature = type == TutorialUnlockTipType.Equip ? "Equipment" : "Talent";
-        descText.Value = $"<color=#fffc00>{feature}</color> Unlocked";
+        descText.Value =
+            type == TutorialUnlockTipType.Equip
+                ? "<color=#fffc00>Equipment</color> Unlocked"
+                : "<color=#fffc00>Talent</color> Unlocked";
         icon.Picture = iconSpList[(int)type];
     }
 }
