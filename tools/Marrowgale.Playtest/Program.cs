@@ -5,7 +5,11 @@ namespace Marrowgale.Playtest;
 /// <summary>Runs one verb and prints its outcome as one line of JSON.</summary>
 static class Program
 {
-    static readonly Verb[] verbs = [new("gallery", "--out DIR [--only NAME]", GalleryVerb.Run)];
+    static readonly Verb[] verbs =
+    [
+        new("play", "--stage 1-1|all [--seed N] [--seeds COUNT] [--still]", PlayVerb.Run),
+        new("gallery", "--out DIR [--only NAME]", GalleryVerb.Run),
+    ];
 
     static int Main(string[] args)
     {
