@@ -8,7 +8,7 @@ public sealed class SuanYu : GroundZone
 
     public required Animator animator;
 
-    public void removeMonster(object? m) => removeMonster((Monster)m!);
+    public void removeMonster(object? m) => base.removeMonster((Monster)m!);
 
     protected override void onEvent() => Hear(GameEvent.MonsterDie, removeMonster);
 
