@@ -22,7 +22,7 @@ public sealed class TutorialScreenTests
     [InlineData(0, "Store")]
     public void Taps_anywhere_walk_to_the_first_talent_and_let_go(int gold, string offered)
     {
-        using var game = Announce(TutorialUnlockTipType.Talent, gold);
+        using var game = AnnounceTalents(gold);
         var talents = TalentUI.instance;
         Func<Node>[] targets =
         [
@@ -50,7 +50,7 @@ public sealed class TutorialScreenTests
     [Fact]
     public void Slipping_away_between_two_steps_puts_the_walk_off_until_the_next_visit()
     {
-        using var game = Announce(TutorialUnlockTipType.Talent);
+        using var game = AnnounceTalents();
         game.TapTab(LobbyTab.Talents);
         game.TapTab(LobbyTab.Stages);
         game.Run(0.3f);
@@ -63,22 +63,47 @@ public sealed class TutorialScreenTests
     }
 
     [Fact]
-    public void The_equipment_news_unlocks_its_tab_without_a_walk()
+    public void Two_runs_open_the_talents_and_then_the_equipment()
     {
-        using var game = Announce(TutorialUnlockTipType.Equip);
+        using var game = LobbyPlay.Open();
 
+        StartAndGiveUp(game);
+        for (int tap = 0; tap < 4; tap++)
+        {
+            game.Tap(Screen.Center);
+            game.Run(0.3f);
+        }
+        game.Tap("Confirm");
+        game.TapTab(LobbyTab.Stages);
+        StartAndGiveUp(game);
+        game.Tap("Tap to continue");
         game.TapTab(LobbyTab.Equipment);
+        game.AwaitReplies();
 
-        Assert.Equal(LobbyTab.Equipment, MainUIButtonManager.instance.chooseIndex);
+        Assert.True(game.Shows<EquipUI>());
+        Assert.Single(game.ServerAccount.Talents);
+        Assert.Equal(TutorialStep.UnlockEquip, game.ServerAccount.Tutorial);
     }
 
-    /// <summary>A lobby in which the news of a feature has just been tapped away.</summary>
-    static HeadlessGame Announce(TutorialUnlockTipType feature, int gold = 200)
+    static void StartAndGiveUp(HeadlessGame game)
+    {
+        game.Tap("Start");
+        game.RunUntil(() => !game.Shows<EnterGameLoadingUI>());
+        game.TapPicture("ui/pause");
+        game.Run(1);
+        game.Tap("Give up");
+        game.Run(2);
+        game.Tap("Confirm");
+        game.Run(0.3f);
+    }
+
+    /// <summary>A lobby in which the news of the talents has just been tapped away.</summary>
+    static HeadlessGame AnnounceTalents(int gold = 200)
     {
         var game = LobbyPlay.Open(account =>
             (account.Tutorial, account.Gold) = (TutorialStep.ControlRocker, gold)
         );
-        Events.Raise(GameEvent.OpenTutorialUnlockTipUI, feature);
+        Events.Raise(GameEvent.OpenTutorialUnlockTipUI, TutorialUnlockTipType.Talent);
         game.Tap("Tap to continue");
         return game;
     }
