@@ -20,10 +20,16 @@ public sealed partial class Picture
     /// <summary>The stretchable middle of a nine-slice. Like all of a picture's coordinates, its y points down.</summary>
     public Box? Slice { get; }
 
+    /// <summary>For a picture made by <see cref="Tinted"/>: the one whose pixels it shares, and its colour.</summary>
+    internal (Picture Plain, Color Tint)? Variant { get; private init; }
+
     /// <summary>The picture at a resource path; a missing one is an error.</summary>
     public static Picture Load(string path) =>
         AssetFolder.Current.FindPicture(path)
         ?? throw new FileNotFoundException($"There is no picture at '{path}'.");
+
+    /// <summary>The same picture multiplied by a colour. It takes no room in the atlas.</summary>
+    public Picture Tinted(Color tint) => new(File, Group, Size, Slice) { Variant = (this, tint) };
 
     public override string ToString() => Group is null ? File : $"{File}#{Group}";
 

@@ -21,6 +21,11 @@ internal readonly record struct Brush(
 
     public void Draw(Picture picture, Box source, in Matrix3x2 toScreen)
     {
+        if (picture.Variant is var (plain, tint))
+        {
+            (this with { Color = Color * tint }).Draw(plain, source, toScreen);
+            return;
+        }
         if (Fade < 1)
         {
             DrawDissolving(List.Atlas.Find(picture, Scale), source, toScreen);

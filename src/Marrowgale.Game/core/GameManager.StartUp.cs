@@ -8,12 +8,14 @@ public sealed partial class GameManager
     /// <summary>The rule tables, in the order in which they are loaded.</summary>
     public static IReadOnlyList<Func<ITable>> Tables { get; } =
     [
+        () => WeaponData.Instance,
         () => AchievementData.Instance,
         () => BookData.Instance,
         () => MapData.Instance,
         () => MonsterData.Instance,
         () => TalentData.Instance,
         () => UnlockData.Instance,
+        () => WeaponItemData.Instance,
         () => HeroData.Instance,
         () => EquipData.Instance,
         () => PlayerAssistData.Instance,

@@ -11,6 +11,7 @@ public static class LobbyCanvases
             CanvasOrder.Lobby,
             LobbyBackdrop.Build(),
             // The tabs.
+            BookLayout.Build(),
             StageTabLayout.Build(stageMap),
             EquipmentLayout.Build(),
             TalentLayout.Build(),
@@ -18,6 +19,11 @@ public static class LobbyCanvases
             // What frames them.
             BottomBarLayout.Build(),
             stageMap,
+            // Pages that cover the bar. Nothing opens them yet.
+            AchievementLayout.Build(),
+            RecipeLayout.Build(),
+            HeroPageLayout.Build(),
+            MapPageLayout.Build(),
             HeaderLayout.Build()
         );
     }

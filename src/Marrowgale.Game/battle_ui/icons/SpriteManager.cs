@@ -20,8 +20,10 @@ public sealed class SpriteManager : Component
         failUIHeroIconSpriteList = [],
         failUIAchievementIconSpriteList = [],
         superWeaponLockIconList = [],
-        superWeaponUnlockIconList = [],
-        mapBigIconList = [],
+        superWeaponUnlockIconList = [];
+
+    /// <summary>By <see cref="ThemeId"/> from 1: the maps of a theme share its picture.</summary>
+    public List<Picture> mapBigIconList = [],
         mapLittleIconList = [];
 
     /// <summary>By <see cref="BookId"/> from 1, except that positions 23 and 24 are skipped.</summary>
@@ -141,9 +143,18 @@ public sealed class SpriteManager : Component
         Fill(failUIAchievementIconSpriteDic, failUIAchievementIconSpriteList);
         Fill(superWeaponLockIconDic, superWeaponLockIconList);
         Fill(superWeaponUnlockIconDic, superWeaponUnlockIconList);
-        Fill(mapBigIconDic, mapBigIconList);
-        Fill(mapLittleIconDic, mapLittleIconList);
+        FillByTheme(mapBigIconDic, mapBigIconList);
+        FillByTheme(mapLittleIconDic, mapLittleIconList);
         Log.Debug("Load texture finish");
+    }
+
+    static void FillByTheme(Dictionary<MapId, Picture> icons, List<Picture> pictures)
+    {
+        foreach (var stage in LevelConfig.list)
+        {
+            if (pictures.ElementAtOrDefault((int)stage.id - 1) is { } picture)
+                icons[stage.mapId] = picture;
+        }
     }
 
     static void Fill<TId>(Dictionary<TId, Picture> icons, IEnumerable<Picture> pictures, int firstId = 1)

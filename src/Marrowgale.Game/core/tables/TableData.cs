@@ -40,6 +40,16 @@ public abstract class TableData<TSelf, TRow>(string resourcePath, JsonTypeInfo<T
         return table;
     }
 
+    /// <summary>The rows of the copy of the file that the project embeds under its resource path.</summary>
+    public static List<TRow> BuiltInRows()
+    {
+        var table = new TSelf();
+        using var copy = new StreamReader(
+            typeof(TSelf).Assembly.GetManifestResourceStream(table.ResourcePath)!
+        );
+        return table.Parse(copy.ReadToEnd());
+    }
+
     public abstract void init();
 
     /// <summary>Replaces a look-up class's rows with the file's.</summary>
