@@ -53,6 +53,26 @@ public sealed class SteeringTests : SandboxTest
     }
 
     [Fact]
+    public void Pausing_in_a_monster_s_grip_costs_no_extra_hit()
+    {
+        var monster = Field.Spawn(MonsterId.Monster1, 0.1f, 0);
+        Game.RunUntil(() => Run.hp < Run.maxHp, 1);
+        int hit = monster.getDamage();
+
+        for (int i = 0; i < 3; i++)
+        {
+            GameManager.Instance.setPause(true);
+            Game.Run(1);
+            GameManager.Instance.setPause(false);
+            Game.Run(0.1f);
+        }
+        Assert.Equal(hit, Run.maxHp - Run.hp);
+
+        Game.Run(0.3f);
+        Assert.Equal(2 * hit, Run.maxHp - Run.hp);
+    }
+
+    [Fact]
     public void The_camera_widens_for_fifty_monsters_and_finishes_a_zoom_before_turning_back()
     {
         for (int i = 0; i < 49; i++)

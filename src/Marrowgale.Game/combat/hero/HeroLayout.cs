@@ -56,8 +56,8 @@ public static class HeroLayout
             }
         );
 
-        var burst = Effect("battle/revive_burst");
-        var bubble = Effect("battle/revive_shield");
+        var burst = Effect("battle/revive_burst", SortingLayers.PickUps);
+        var bubble = Effect("battle/revive_shield", SortingLayers.Bullets);
         hero.Attach(
             new ResurgenceEffectManager
             {
@@ -93,8 +93,8 @@ public static class HeroLayout
             );
     }
 
-    static RigRenderer Effect(string rig) =>
-        new RigRenderer(rig).On(SortingLayers.Bullets).OnNode(rig).AtPx(0, ChestHeight).Hidden();
+    static RigRenderer Effect(string rig, SortingLayer layer) =>
+        new RigRenderer(rig).On(layer, 2).OnNode(rig).AtPx(0, ChestHeight).Hidden();
 
     static Node Collector(string tag, float reach) =>
         new Node("Collector")

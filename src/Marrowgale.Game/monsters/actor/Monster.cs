@@ -28,6 +28,12 @@ public class Monster : Entity
     MonsterInfo? _info;
     bool hasEnemy;
     float damageTime;
+
+    /// <summary>
+    /// A pause switches the hero's collider off. The contact that comes back with it is the old one, and must not
+    /// cost an extra hit at every level-up.
+    /// </summary>
+    bool contactPaused;
     bool inBeattacking;
 
     /// <summary>Templates are found through their rows, so every monster has one.</summary>
@@ -69,13 +75,15 @@ public class Monster : Entity
 
     public override void UpdateSelf(float deltaTime)
     {
-        if (!hasEnemy || Player.Instance is null || hpManager.isDead())
+        if (!(hasEnemy || contactPaused) || Player.Instance is null || hpManager.isDead())
             return;
         damageTime += deltaTime;
         if (damageTime < damageDuration)
             return;
         damageTime -= damageDuration;
-        HurtHero();
+        if (hasEnemy)
+            HurtHero();
+        contactPaused = false;
     }
 
     public void HurtHero() => Events.Raise(GameEvent.PlayerSubHp, getDamage());
@@ -149,8 +157,12 @@ public class Monster : Entity
         if (other.Node.Tag != Tags.Player || GameManager.Instance.pause || hpManager.isDead())
             return;
         Log.Debug("角色进入");
-        HurtHero();
-        (hasEnemy, damageTime) = (true, 0);
+        if (!contactPaused)
+        {
+            HurtHero();
+            damageTime = 0;
+        }
+        (hasEnemy, contactPaused) = (true, false);
     }
 
     protected override void ContactEnded(Collider other)
@@ -158,7 +170,10 @@ public class Monster : Entity
         if (other.Node.Tag != Tags.Player)
             return;
         Log.Debug("角色离开");
-        (hasEnemy, damageTime) = (false, 0);
+        contactPaused = hasEnemy && GameManager.Instance.pause;
+        hasEnemy = false;
+        if (!contactPaused)
+            damageTime = 0;
     }
 
     void resetAida() => inBeattacking = aidaAnim.Node.Active = false;

@@ -10,11 +10,12 @@ sealed class HeroScene : GalleryScene
     {
         var field = new Sandbox(studio.Empty());
         var game = field.Game;
-        for (var id = MapPickItemID.JiTui; id <= MapPickItemID.Box; id++)
-            field.Drop(id, -2.7f + 0.6f * (int)id, 1.7f);
-        field.Drop(MapPickItemID.BossBox, 0, 2.7f);
+        for (var id = MapPickItemID.JiTui; id < MapPickItemID.Box; id++)
+            field.Drop(id, -1.9f + 0.5f * (int)id, -1.9f);
+        field.Drop(MapPickItemID.Box, -1.1f, 1.5f);
+        field.Drop(MapPickItemID.BossBox, 1, 2.9f);
         for (int i = 0; i < 9; i++)
-            field.DropGem(1, -1.6f + 0.4f * i, -1.2f - 0.2f * (i % 2), size: i / 3);
+            field.DropGem(1, -1.4f + 0.35f * i, -1 - 0.15f * (i % 2), size: i / 3);
         var toadstool = field.Spawn(MonsterId.Monster1, 1.7f, 0.4f);
         var beetle = field.Spawn(MonsterId.Monster7, -1.9f, 0.2f);
         field.Hurt(350);
