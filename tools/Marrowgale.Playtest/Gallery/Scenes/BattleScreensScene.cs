@@ -1,0 +1,103 @@
+using Marrowgale.Game;
+using Marrowgale.Protocol;
+
+namespace Marrowgale.Playtest;
+
+/// <summary>The HUD and every battle screen, over a run that is won in the forest and one that is lost in the mine.</summary>
+sealed class BattleScreensScene : GalleryScene
+{
+    public override void Shoot(Studio studio)
+    {
+        Win(studio, Enter(studio, ThemeId.KuWeiSenLin));
+        Lose(studio, Enter(studio, ThemeId.ShenMiKuangMai));
+    }
+
+    static RiggedRun Enter(Studio studio, ThemeId theme) =>
+        new RiggedRun(
+            studio.StartInLobby(account =>
+                (account.Theme, account.Tutorial) = (theme, TutorialStep.Finish)
+            )
+        ).Enter();
+
+    static void Win(Studio studio, RiggedRun run)
+    {
+        var game = run.Game;
+        FightFor(run, 6);
+        run.GainLevels();
+        run.Await<UpgradeUI>();
+        studio.Snap("level-up");
+        run.TakeCard();
+
+        MonsterManager.Instance!.createBox(Player.Current.Node.Position);
+        run.Fight(() => run.Screen is BoxUI);
+        run.Await<BoxUI>();
+        studio.Snap("chest");
+        run.TakeCard();
+
+        run.GainLevels(4);
+        Events.Raise(GameEvent.GetGold, 135);
+        MonsterManager.Instance.createBox(new(-6, 2));
+        MonsterManager.Instance.createBox(new(1, 7));
+        FightFor(run, 24);
+        studio.Snap("hud");
+
+        ShowSuperSkill(studio, run);
+        run.ClearStage();
+        FightFor(run, 0.5f);
+        if (run.Screen is null)
+        {
+            game.Tap(run.PauseButton);
+            run.Await<PauseUI>();
+            studio.Snap("pause");
+            game.Tap("Resume");
+        }
+
+        run.OpenBossChest();
+        studio.Snap("boss-award");
+        game.Tap("Triple");
+        game.Run(0.6f);
+        studio.Snap("boss-award-tripled");
+        game.Tap("Collect");
+        run.Await<SettleUI>();
+        studio.Snap("victory");
+    }
+
+    static void ShowSuperSkill(Studio studio, RiggedRun run)
+    {
+        run.GainLevels();
+        var choice = run.Await<UpgradeUI>();
+        choice.gridList[1].init(PlayerSkillConfig.getInfoById(PlayerSkillId.YanBaoShu, 1));
+        run.Game.Step();
+        studio.Snap("level-up-super");
+        run.TakeCard();
+    }
+
+    static void Lose(Studio studio, RiggedRun run)
+    {
+        var game = run.Game;
+        game.Tap(run.PauseButton);
+        run.Await<PauseUI>();
+        studio.Snap("pause-early");
+        game.Tap("Resume");
+
+        FightFor(run, 7);
+        studio.Snap("hud-mine");
+        run.Die();
+        run.Await<ResurgenceUI>();
+        studio.Snap("revive");
+        game.Network.Fail("/resurgenced", Fault.DropReply);
+        game.Tap("Full health");
+        game.Run(0.5f);
+        studio.Snap("revive-waiting");
+        game.AwaitReplies();
+        game.Tap("Give up");
+        game.Run(4);
+        studio.Snap("defeat");
+    }
+
+    static void FightFor(RiggedRun run, float seconds)
+    {
+        double end = Time.Now + seconds;
+        run.Fight(() => Time.Now > end && run.Screen is null);
+    }
+}
