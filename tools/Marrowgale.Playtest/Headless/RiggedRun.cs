@@ -25,8 +25,6 @@ public sealed class RiggedRun(HeadlessGame game) : IDisposable
         return this;
     }
 
-    
-
     /// <summary>Waits until a screen has opened and takes taps.</summary>
     public T Await<T>()
         where T : BattleScreen

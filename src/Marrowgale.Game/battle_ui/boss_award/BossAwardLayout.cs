@@ -7,14 +7,14 @@ public static class BossAwardLayout
         var screen = Ui.Modal(
                 "BossAward",
                 new RigRenderer("lobby/chest_opening", "ZI2").OnNode().At(0, 400),
-                Ui.Dialog("Boss loot", 690, 780)
-                    .At(0, -96)
+                Ui.Dialog("Boss loot", 690, 830)
+                    .At(0, -121)
                     .Holding(
-                        LootLayout.List(590, 400).At(0, 112).As(out var loot),
-                        BattleUi.AdButton("Double", 270).At(-160, -160).As(out var free),
-                        BattleUi.DiamondButton("Triple", 304, out var price).At(143, -160).As(out var cost),
-                        BattleUi.WaitNotice().At(0, -156).As(out var notice),
-                        Ui.Button("gold", "Collect", 340).At(0, -280).As(out var collect)
+                        LootLayout.List(590, 450).At(0, 112).As(out var loot),
+                        BattleUi.AdButton("Double", 270).At(-160, -185).As(out var free),
+                        BattleUi.DiamondButton("Triple", 304, out var price).At(143, -185).As(out var cost),
+                        BattleUi.WaitNotice().At(0, -181).As(out var notice),
+                        Ui.Button("gold", "Collect", 340).At(0, -305).As(out var collect)
                     )
             )
             .Attach(

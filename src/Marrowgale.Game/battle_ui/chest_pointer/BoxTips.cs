@@ -4,7 +4,7 @@ namespace Marrowgale.Game;
 public sealed class BoxTips : GameBehaviour
 {
     /// <summary>Half the pointer's diagonal, so that all of it shows however it is turned.</summary>
-    const float Margin = 52;
+    const float Margin = 60;
 
     const float HudEdge = Screen.Height - HudLayout.Height;
 
@@ -20,7 +20,7 @@ public sealed class BoxTips : GameBehaviour
     /// <summary>Gives a chest its pointer.</summary>
     public static Node Marking(Node chest)
     {
-        chest.Attach(new BoxTips { target = chest, ttran = Ui.Image("pickups/pointer").Hidden() });
+        chest.Attach(new BoxTips { target = chest, ttran = Ui.Image("pickups/pointer", 84, 84).Hidden() });
         return chest;
     }
 

@@ -12,36 +12,38 @@ static class CardLayout
     {
         var backing = Ui.Group(
             "SuperBacking",
-            Ui.Image("ui/card_super", Width, Height),
+            Ui.Image("ui/card_super", Width + 16, Height + 8),
             Ui.Rays(290).At(IconX, 0),
-            Ui.Image("ui/quality_5", IconCell, IconCell).At(IconX, 0)
+            Ui.Image("ui/quality_4", IconCell, IconCell).At(IconX, 0)
         );
         var glitter = Ui.Group(
             "SuperGlitter",
             Ui.Image("ui/quality_frame_5", IconCell, IconCell).At(IconX, 0),
-            Ui.Plaque("SUPER", 176).At(IconX, -74),
+            Ui.Image("ui/ribbon", 250, 96)
+                .Holding(Ui.Label("SUPER", 38, "gold4").At(0, 8))
+                .Scaled(0.66f)
+                .At(IconX, -78),
             BattleUi.Sparkle(52, 0.9f, "white").At(IconX + 66, 62),
             BattleUi.Sparkle(40, 1.2f, "white").At(318, -78),
             BattleUi.Sparkle(34, 0.7f, "white").At(120, 90)
         );
-        var card = Card<UpgradeGrid, PlayerSkillInfo>("3", backing, glitter);
+        var card = Card<UpgradeGrid, PlayerSkillInfo>(backing, glitter);
         card.SuperTrim.AddRange(backing, glitter);
         return card;
     }
 
-    public static BoxGrid Item() => Card<BoxGrid, PlayerAssistInfo>("4", new Node(), new Node());
+    public static BoxGrid Item() => Card<BoxGrid, PlayerAssistInfo>(new Node(), new Node());
 
     /// <summary>The face slides and is pressed inside a node that keeps its place in the column.</summary>
-    static TCard Card<TCard, TRow>(string quality, Node underIcon, Node overIcon)
+    static TCard Card<TCard, TRow>(Node underIcon, Node overIcon)
         where TCard : ChoiceCard<TRow>, new()
         where TRow : class
     {
         var face = Ui.Image("ui/card", Width, Height)
             .Holding(
-                Ui.Image($"ui/quality_{quality}", IconCell, IconCell).At(IconX, 0),
-                Ui.Image($"ui/quality_frame_{quality}", IconCell, IconCell).At(IconX, 0),
+                Ui.Image("ui/slot_filled", IconCell + 8, IconCell + 8).At(IconX, 0),
                 underIcon,
-                Ui.Icon(116).At(IconX, 0).As(out var icon),
+                Ui.Icon(110).At(IconX, 0).As(out var icon),
                 overIcon,
                 Ui.Label("", 34, "white", TextAlign.Left).Sized(300, 46).At(-6, 52).As(out var name),
                 BattleUi.Stars(34, -1, out var stars).Pivoted(1, 0.5f).At(314, 52),

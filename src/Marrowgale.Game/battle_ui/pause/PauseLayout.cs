@@ -17,13 +17,18 @@ public static class PauseLayout
             .Sized(Width, 0)
             .Pivoted(0.5f, 1);
 
+        var emblem = Ui.Image("lobby/theme_1");
+        emblem.Color = Color.Named("wood3").Faded(0.55f);
+
         var screen = Ui.Modal(
                 "Pause",
                 Ui.Dialog("Paused", 716, 1060, out var back)
                     .At(0, -24)
                     .Holding(
                         Ui.Label("", 34, "parchment4").Sized(Width, 48).At(0, 432).As(out var stage),
-                        Ui.Image("ui/inset", Width + 8, 736).At(0, 26).Holding(Ui.Scroll(sheet, Width, 724)),
+                        Ui.Image("ui/inset", Width + 8, 736)
+                            .At(0, 26)
+                            .Holding(emblem.At(0, -110), Ui.Scroll(sheet, Width, 724)),
                         Ui.Button("red", "Give up", 250).At(-176, -416).As(out var giveUp),
                         Ui.Button("green", "Resume", 336).At(134, -416).As(out var resume)
                     )
@@ -32,6 +37,8 @@ public static class PauseLayout
                 new PauseUI
                 {
                     nameText = stage,
+                    themeIcon = emblem,
+                    themeSpList = Ui.Numbered("lobby/theme_", 2),
                     scrollContent = sheet,
                     skillContent = skills,
                     passivenessContent = items,
@@ -39,8 +46,8 @@ public static class PauseLayout
                     skillGridContent = skillGrid,
                     passivenessGridContent = itemGrid,
                     prizes = prizes,
-                    skillGridTemplate = new Template(() => Cell<PauseSkillGrid>("3")),
-                    passivenessGridTemplate = new Template(() => Cell<PausePassivenessGrid>("4")),
+                    skillGridTemplate = new Template(() => Cell<PauseSkillGrid>()),
+                    passivenessGridTemplate = new Template(() => Cell<PausePassivenessGrid>()),
                     skillContentSizeFitterExtend = skillGrid.Attach(new ContentSizeFitterExtend()),
                     passivenessContentSizeFitterExtend = itemGrid.Attach(new ContentSizeFitterExtend()),
                     awardContentSizeFitterExtend = prizes.Node.Attach(new ContentSizeFitterExtend()),
@@ -57,14 +64,10 @@ public static class PauseLayout
     static Node Section(string title, Node grid) =>
         Ui.Group(title, Ui.Plaque(title, 240).At(0, -48), grid.At(0, -88));
 
-    static Node Cell<TCell>(string quality)
+    static Node Cell<TCell>()
         where TCell : PauseGrid, new() =>
-        Ui.Image($"ui/quality_{quality}", CellSide, CellSide)
-            .Holding(
-                Ui.Image($"ui/quality_frame_{quality}", CellSide, CellSide),
-                Ui.Icon(76).As(out var icon),
-                BattleUi.Stars(23, -5, out var stars).At(0, -58)
-            )
+        Ui.Image("ui/slot_filled", CellSide, CellSide)
+            .Holding(Ui.Icon(72).As(out var icon), BattleUi.Stars(23, -5, out var stars).At(0, -58))
             .Node.Attach(
                 new TCell
                 {

@@ -7,6 +7,10 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
     public const float SectionTrim = 120;
 
     public required Text nameText;
+
+    /// <summary>Lies faintly behind the lists, which are nearly empty early in a run.</summary>
+    public required Image themeIcon;
+    public required List<Picture> themeSpList;
     public required Node scrollContent;
 
     /// <summary>The three sections.</summary>
@@ -45,6 +49,7 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
         showAward();
 
         var (theme, level) = (GameInfo.Instance.enterThemeId, GameInfo.Instance.enterLevel);
+        themeIcon.Picture = themeSpList.Of(theme);
         nameText.Value = $"{(int)theme}.{LevelConfig.getInfo(theme, level)?.name} {(int)theme}-{level}";
     }
 

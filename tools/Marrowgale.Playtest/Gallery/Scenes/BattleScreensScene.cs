@@ -14,9 +14,7 @@ sealed class BattleScreensScene : GalleryScene
 
     static RiggedRun Enter(Studio studio, ThemeId theme) =>
         new RiggedRun(
-            studio.StartInLobby(account =>
-                (account.Theme, account.Tutorial) = (theme, TutorialStep.Finish)
-            )
+            studio.StartInLobby(account => (account.Theme, account.Tutorial) = (theme, TutorialStep.Finish))
         ).Enter();
 
     static void Win(Studio studio, RiggedRun run)
@@ -39,6 +37,7 @@ sealed class BattleScreensScene : GalleryScene
         MonsterManager.Instance.createBox(new(-6, 2));
         MonsterManager.Instance.createBox(new(1, 7));
         FightFor(run, 24);
+        FillBar(run);
         studio.Snap("hud");
 
         ShowSuperSkill(studio, run);
@@ -53,6 +52,7 @@ sealed class BattleScreensScene : GalleryScene
         }
 
         run.OpenBossChest();
+        FillBar(run);
         studio.Snap("boss-award");
         game.Tap("Triple");
         game.Run(0.6f);
@@ -94,6 +94,12 @@ sealed class BattleScreensScene : GalleryScene
         game.Run(4);
         studio.Snap("defeat");
     }
+
+    static void FillBar(RiggedRun run) =>
+        Events.Raise(
+            GameEvent.GetExp,
+            (PlayerExpConfig.getExpInfoByLevel(run.Hero.level) - run.Hero.exp) * 3 / 5
+        );
 
     static void FightFor(RiggedRun run, float seconds)
     {

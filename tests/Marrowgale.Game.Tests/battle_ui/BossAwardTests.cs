@@ -1,0 +1,49 @@
+namespace Marrowgale.Game.Tests;
+
+public sealed class BossAwardTests
+{
+    [Theory]
+    [InlineData("Double", 2)]
+    [InlineData("Triple", 3)]
+    public void A_multiplied_award_is_listed_and_banked_that_many_times(string offer, int times)
+    {
+        using var run = AtTheChest(out var screen);
+        int cells = screen.loot.prizes.gridList.Count;
+        run.Game.Tap(offer);
+        run.Game.AwaitReplies();
+
+        Assert.Equal(cells * times, screen.loot.prizes.gridList.Count);
+        Assert.False(screen.freeBtn.IsRunning || screen.costBtn.IsRunning);
+        CollectAndExpect(run, times);
+    }
+
+    [Theory]
+    [InlineData(Fault.Delay, 3)]
+    [InlineData(Fault.DropRequest, 1)]
+    [InlineData(Fault.DropReply, 1)]
+    [InlineData(Fault.Garble, 1)]
+    public void Closing_waits_for_the_end_of_a_paid_tripling(Fault fault, int times)
+    {
+        using var run = AtTheChest(out _);
+        run.Game.Network.Fail("/monsterAwardDouble", fault);
+        run.Game.Tap("Triple");
+        CollectAndExpect(run, times);
+    }
+
+    static RiggedRun AtTheChest(out BossAwardUI screen)
+    {
+        var run = BattlePlay.Enter();
+        run.ClearStage();
+        screen = run.OpenBossChest();
+        return run;
+    }
+
+    static void CollectAndExpect(RiggedRun run, int times)
+    {
+        int expected = run.Game.ServerAccount.Gold + run.Hero.gold + run.Hero.curMonsterAward!.gold * times;
+        run.Game.Tap("Collect");
+        run.Game.AwaitReplies();
+        run.Settle(won: true);
+        Assert.Equal((expected, 1), (run.Game.ServerAccount.Gold, run.Game.ServerAccount.ThemeLevel));
+    }
+}

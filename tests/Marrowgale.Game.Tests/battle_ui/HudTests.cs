@@ -1,0 +1,67 @@
+namespace Marrowgale.Game.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_bar_and_the_digits_follow_the_hero()
+    {
+        using var run = BattlePlay.Enter();
+        var (bar, level) = (ExpManager.Instance.bar, ExpManager.Instance.levelText);
+        Assert.Equal(-bar.Size.X, bar.LocalPosition.X);
+
+        run.GainLevels(11);
+        Events.Raise(GameEvent.GetExp, PlayerExpConfig.getExpInfoByLevel(12) / 2);
+        var digits = level.iconList.FindAll(place => place.IsRunning);
+        Assert.Equal(["ui/digit_1", "ui/digit_2"], digits.Select(place => place.Picture!.File));
+        Assert.Equal([-digits[0].Node.Size.X, 0], digits.Select(place => place.Node.LocalPosition.X));
+        Assert.Equal(-bar.Size.X / 2, bar.LocalPosition.X, tolerance: 2);
+    }
+
+    [Fact]
+    public void The_pause_screen_lists_the_run_anew_each_time()
+    {
+        using var run = BattlePlay.Enter();
+        run.Game.Tap(run.PauseButton);
+        var screen = run.Await<PauseUI>();
+        Assert.Contains("1.Withered Forest 1-1", run.Game.VisibleTexts);
+        Assert.False(screen.passivenessContent.Active || screen.awardContent.Active);
+        run.Game.Tap("Resume");
+        run.AssertPlaying();
+
+        Events.Raise(GameEvent.GetGold, 40);
+        run.Hero.addMonsterAward(new() { gold = 300 });
+        run.Game.Tap(run.PauseButton);
+        run.Await<PauseUI>();
+        Assert.Single(run.Game.Visible<PauseSkillGrid>());
+        Assert.Equal("340", run.Game.The<GoldGrid>().amountText.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chest_out_of_sight_has_a_pointer_in_full_view_that_points_at_it(bool boss)
+    {
+        using var run = BattlePlay.Enter();
+        var root = GameManager.Instance;
+        var chest = (boss ? root.bossBoxTemplate : root.boxTemplate).Create(root.curGameContent);
+        var pointer = chest.Get<BoxTips>().ttran;
+        var clearOfHud = new Box(0, 0, Screen.Width, Screen.Height - HudLayout.Height);
+
+        for (int degrees = 0; degrees < 360; degrees += 15)
+        {
+            var way = Vectors.Toward(float.DegreesToRadians(degrees));
+            chest.Position = Player.Current.Node.Position + way * 9;
+            run.Game.Run(0.1f);
+            Assert.True(pointer.IsLive && clearOfHud.Contains(pointer.WorldArea), $"at {degrees}°");
+            var tip = Vectors.Toward(float.DegreesToRadians(pointer.LocalRotation - 90));
+            Assert.True(Vector2.Dot(tip, way) > 0.99f, $"at {degrees}°");
+        }
+
+        chest.Position = Player.Current.Node.Position + new Vector2(2, 0);
+        run.Game.Run(0.1f);
+        Assert.False(pointer.IsLive);
+        chest.Destroy();
+        run.Game.Step(2);
+        Assert.True(pointer.IsDestroyed);
+    }
+}
