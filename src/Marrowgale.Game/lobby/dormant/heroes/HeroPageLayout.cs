@@ -20,7 +20,7 @@ public static class HeroPageLayout
                     out var name,
                     out var description
                 ),
-                CollectionUi.Well(172, -526, 3, cellSize, out var cells, out _),
+                CollectionUi.Well(172, -526, 3, cellSize, out var cells, out var scroll),
                 CollectionUi.Counter(out var count),
                 Ui.Button("green", "Next", 340).At(0, -594).As(out var next)
             )
@@ -37,6 +37,9 @@ public static class HeroPageLayout
                     chooseGridTemplateList = [new(BuildFigure), new(BuildFigure)],
                 }
             );
+        // All nine heroes fit, so the cells take the middle and need no scrollbar.
+        scroll.scrollbar.Hidden();
+        scroll.scrollRect.At(0, 0);
         back.OnClick(page.clickBack);
         next.OnClick(page.next);
         return page;

@@ -11,7 +11,7 @@ public static class MapPageLayout
                 "Maps",
                 out var back,
                 LobbyUi.Glow("gold3", 560, 0.25f).At(0, 250),
-                Ui.Icon(420).At(0, 246).As(out var scene),
+                Ui.Icon(404).At(0, 254).As(out var scene),
                 Ui.Image("ui/parchment", 690, 140)
                     .At(0, 6)
                     .Holding(

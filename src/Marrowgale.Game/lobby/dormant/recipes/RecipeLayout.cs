@@ -8,7 +8,7 @@ public static class RecipeLayout
     {
         var page = CollectionUi
             .Page(
-                "Super Weapons",
+                "Recipes",
                 out var back,
                 CollectionUi.Well(424, -640, 1, cellSize, out var cells, out _)
             )
