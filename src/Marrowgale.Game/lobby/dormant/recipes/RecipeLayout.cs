@@ -7,11 +7,7 @@ public static class RecipeLayout
     public static Node Build()
     {
         var page = CollectionUi
-            .Page(
-                "Recipes",
-                out var back,
-                CollectionUi.Well(424, -640, 1, cellSize, out var cells, out _)
-            )
+            .Page("Recipes", out var back, CollectionUi.Well(424, -640, 1, cellSize, out var cells, out _))
             .Attach(new CompoundUI { template = new(BuildCell), content = cells });
         back.OnClick(page.clickBack);
         return page;
