@@ -46,7 +46,10 @@ public sealed class DiagnosticsTests : IDisposable
         Assert.Null(log.Location);
         Assert.Contains(
             "Out of marrow",
-            CrashReport.Record(new InvalidOperationException("Out of marrow"), log)
+            CrashReport.Record(
+                new AggregateException(new InvalidDataException("Out of marrow", new FormatException())),
+                log
+            )
         );
     }
 

@@ -31,12 +31,7 @@ public sealed unsafe class AudioOutput : IDisposable
             return null;
         }
 
-        var assets = world.Options.Assets;
-        Task.Run(() =>
-        {
-            foreach (string path in assets.List(SoundClip.Ending))
-                assets.FindSound(path)!.Prepare();
-        });
+        Task.Run(() => Prepare(world.Options.Assets, world.Options.Logger));
         return output;
     }
 
@@ -47,6 +42,17 @@ public sealed unsafe class AudioOutput : IDisposable
         stream = null;
         if (self.IsAllocated)
             self.Free();
+    }
+
+    static void Prepare(AssetFolder assets, ILogger log)
+    {
+        foreach (string path in assets.List(SoundClip.Ending))
+        {
+            if (assets.FindSound(path)?.Prepare() is not { } fault)
+                continue;
+            log.LogError("{Fault}", fault);
+            Console.Error.WriteLine(fault);
+        }
     }
 
     bool Start()

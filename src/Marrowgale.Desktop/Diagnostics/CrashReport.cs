@@ -23,7 +23,7 @@ public static class CrashReport
     public static string Record(Exception error, LogFile log)
     {
         log.Logger.LogCritical(error, "The game crashed.");
-        string message = $"Marrowgale had to stop: {error.GetBaseException().Message}";
+        string message = $"Marrowgale had to stop: {Cause(error).Message}";
         if (log.Location is not { } logPath)
             return message;
 
@@ -42,4 +42,11 @@ public static class CrashReport
             return message;
         }
     }
+
+    /// <summary>Looks through the runtime's wrappers only: our own add what the player needs, such as a file's name.</summary>
+    static Exception Cause(Exception error) =>
+        error is AggregateException or TypeInitializationException or TargetInvocationException
+        && error.InnerException is { } inner
+            ? Cause(inner)
+            : error;
 }

@@ -48,6 +48,7 @@ public sealed class GameHost : IDisposable
     {
         var pacer = new FramePacer(TimeProvider.System);
         Frame(0);
+        RequireTables();
         log.LogInformation("The first frame is drawn.");
         audio = AudioOutput.Open(Worlds.Game);
         while (Frame(pacer.BeginFrame()))
@@ -73,20 +74,18 @@ public sealed class GameHost : IDisposable
         services.Dispose();
     }
 
-    /// <summary>
-    /// Loads the rule tables into a world that is thrown away. That warms their readers for the first frame, and
-    /// names a damaged file on the terminal.
-    /// </summary>
+    /// <summary>Without one of its tables the game would only fail later, and not say why.</summary>
+    static void RequireTables()
+    {
+        string[] faults = [.. GameManager.Tables.Select(table => table().Fault).OfType<string>()];
+        if (faults.Length > 0)
+            throw new InvalidDataException(string.Join('\n', faults));
+    }
+
+    /// <summary>Loads the rule tables into a world that is thrown away, which warms their readers for the first frame.</summary>
     static void RehearseTables()
     {
-        _ = new World(
-            new WorldOptions
-            {
-                Assets = AssetFolder.Shipped,
-                Font = GameFont.Shared,
-                Logger = new TextLog(LogLevel.Error, Console.Error),
-            }
-        );
+        _ = new World(new WorldOptions { Assets = AssetFolder.Shipped, Font = GameFont.Shared });
         GameManager.LoadTables();
     }
 }

@@ -51,7 +51,8 @@ public sealed class AssetFolder(params string[] roots)
     public SoundClip? FindSound(string path) =>
         sounds.GetOrAdd(path, static (path, self) => self.ReadSound(path), this);
 
-    SoundClip? ReadSound(string path) => ReadText(path + SoundClip.Ending) is { } recipe ? new(recipe) : null;
+    SoundClip? ReadSound(string path) =>
+        ReadText(path + SoundClip.Ending) is { } recipe ? new(path, recipe) : null;
 
     Picture? ReadPicture(string path)
     {
@@ -62,11 +63,19 @@ public sealed class AssetFolder(params string[] roots)
 
     Dictionary<string, Color> ReadPalette()
     {
-        using var document = JsonDocument.Parse(
-            ReadText("palette.json") ?? throw new FileNotFoundException("There is no palette.json.")
-        );
-        return document
-            .RootElement.EnumerateObject()
-            .ToDictionary(entry => entry.Name, entry => Color.Parse(entry.Value.GetString()));
+        string json =
+            ReadText("palette.json") ?? throw new FileNotFoundException("There is no palette.json.");
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return document
+                .RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => Color.Parse(entry.Value.GetString()));
+        }
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        {
+            throw new InvalidDataException($"palette.json is malformed: {error.Message}", error);
+        }
     }
 }

@@ -35,9 +35,9 @@ public sealed partial class Picture
 
     internal static Picture Describe(string path, string svg)
     {
-        if (ReadNumbers(ViewBox(), svg) is not [0, 0, var width, var height])
+        if (ReadNumbers(ViewBox(), path, svg) is not [0, 0, var width, var height])
             throw new InvalidDataException($"{path}.svg needs a viewBox that starts at 0 0.");
-        Box? slice = ReadNumbers(Slices(), svg) is [var left, var top, var right, var bottom]
+        Box? slice = ReadNumbers(Slices(), path, svg) is [var left, var top, var right, var bottom]
             ? new Box(left, top, width - right, height - bottom)
             : null;
         return new Picture(path, null, new(width, height), slice);
@@ -45,10 +45,13 @@ public sealed partial class Picture
 
     internal Picture Part(string group) => new(File, group, Size, null);
 
-    static float[] ReadNumbers(Regex attribute, string svg) =>
+    static float[] ReadNumbers(Regex attribute, string path, string svg) =>
         Array.ConvertAll(
             attribute.Match(svg).Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries),
-            number => float.Parse(number, CultureInfo.InvariantCulture)
+            number =>
+                float.TryParse(number, CultureInfo.InvariantCulture, out float value)
+                    ? value
+                    : throw new InvalidDataException($"{path}.svg is malformed: '{number}' is no number.")
         );
 
     [GeneratedRegex("viewBox=\"([^\"]*)\"")]

@@ -11,6 +11,8 @@ internal static class Score
     {
         string[] marks = string.Join(' ', voice.Notes)
             .Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
+        if (marks.Length == 0)
+            throw new FormatException($"'{voice.Name}' has no notes.");
         double step = voice.Step ?? sound.Length - voice.At;
         int steps = sound.Loop ? (int)Math.Round(sound.Length / step) : marks.Length;
         if (steps % marks.Length != 0)
@@ -31,6 +33,8 @@ internal static class Score
 
     static float Frequency(string note)
     {
+        if (note == "")
+            throw new FormatException("A chord lacks a note.");
         int letter = "C D EF G A B".IndexOf(note[0]);
         int? accidental = note[1..] switch
         {

@@ -25,8 +25,17 @@ public class SoundTests
     [InlineData("H4")]
     [InlineData("A")]
     [InlineData("A4 . .")]
+    [InlineData("A4+")]
+    [InlineData("")]
     public void A_wrong_note_or_a_score_that_does_not_fit_its_loop_is_refused(string notes) =>
-        Assert.Throws<FormatException>(Tone(notes).Prepare);
+        AssertRefused(Tone(notes));
+
+    [Theory]
+    [InlineData("""{ "length": 1,""")]
+    [InlineData("""{ "length": 0, "peak": 1, "voices": [] }""")]
+    [InlineData("""{ "length": 1, "peak": 1, "voices": [null] }""")]
+    [InlineData("""{ "length": 1, "peak": 1, "loop": true, "voices": [{ "wave": "sine", "step": 0 }] }""")]
+    public void A_malformed_recipe_is_refused(string recipe) => AssertRefused(new("Sound/tone", recipe));
 
     [Fact]
     public void A_dozen_loud_sounds_do_not_clip_and_die_away_without_a_click_when_cut_off()
@@ -50,8 +59,21 @@ public class SoundTests
         Assert.Equal(0, rest[^1]);
     }
 
+    /// <summary>It is named, and plays silence: an exception on the audio thread would end the program.</summary>
+    static void AssertRefused(SoundClip clip)
+    {
+        var world = new TestWorld();
+        world.Add(new SoundSource { Clip = clip, Loop = true }).Play();
+        var heard = new float[100];
+        world.World.Mixer.Mix(heard);
+
+        Assert.Equal(0, heard.Max(Math.Abs));
+        Assert.StartsWith("Sound/tone.sound.json is malformed: ", clip.Prepare());
+    }
+
     static SoundClip Tone(string notes) =>
         new(
+            "Sound/tone",
             $$"""
             { "length": 2, "peak": 0.5, "loop": true,
               "voices": [{ "wave": "sine", "pitch": 100, "sustain": 1, "step": 0.5, "notes": ["{{notes}}"] }] }

@@ -62,6 +62,9 @@ sealed partial class DataCheck
             Try(path, () => Picture.Load(path));
         foreach (string path in assets.List(".rig.json"))
             Try(path, () => assets.LoadRig(path));
+        faults.AddRange(
+            assets.List(SoundClip.Ending).Select(path => assets.FindSound(path)!.Prepare()).OfType<string>()
+        );
         foreach (string path in GameScene.Templates.Paths)
             Try(path, () => Template.Load(path).Build());
     }

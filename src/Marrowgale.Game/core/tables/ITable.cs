@@ -8,6 +8,9 @@ public interface ITable
 
     Type RowType { get; }
 
+    /// <summary>Why the file could not be read, in words for the player; null if it could.</summary>
+    string? Fault { get; }
+
     /// <summary>Hands the rows to the table's look-up class.</summary>
     void init();
 }

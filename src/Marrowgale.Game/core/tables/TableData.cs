@@ -22,6 +22,7 @@ public abstract class TableData<TSelf, TRow>(string resourcePath, JsonTypeInfo<T
     public string ResourcePath => resourcePath;
 
     public Type RowType => typeof(TRow);
+    public string? Fault { get; private set; }
 
     public static TSelf loadData()
     {
@@ -35,7 +36,8 @@ public abstract class TableData<TSelf, TRow>(string resourcePath, JsonTypeInfo<T
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The data file {file} cannot be read. {error.Message}");
+            table.Fault = $"The data file {file} cannot be read. {error.Message}";
+            Log.Error(table.Fault);
         }
         return table;
     }
