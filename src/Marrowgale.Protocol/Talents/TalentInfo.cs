@@ -15,8 +15,6 @@ public sealed class TalentInfo
     public int maxHpIncrease;
     public int damageIncrease;
     public float speedMultiply;
-
-    /// <summary>The battle reads this of the current level alone, so it holds the total as well.</summary>
     public int defIncrease;
     public int upgradeRecoverHp;
     public int maxHpIncreaseTotal;

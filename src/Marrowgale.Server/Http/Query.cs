@@ -6,7 +6,7 @@ namespace Marrowgale.Server;
 /// <summary>A request's parameters. One that is missing, repeated, malformed or out of range refuses the request.</summary>
 internal sealed class Query(IQueryCollection values)
 {
-    /// <summary>Far beyond any stage, because the game's count keeps running until the last chest is picked up.</summary>
+    /// <summary>Far beyond any stage: a count that is too high is cut down, and costs the run nothing.</summary>
     private const int HighestWave = 10_000;
 
     public string? Text(string key) => values[key] is [var only] ? only : null;

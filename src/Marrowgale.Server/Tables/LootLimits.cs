@@ -1,6 +1,6 @@
 namespace Marrowgale.Server;
 
-/// <summary>"Server/loot": what the game can drop in a run. It must be kept in step with the game's bosses and props.</summary>
+/// <summary>"Server/loot": what the game can drop in a run. The data check holds it against the game's own tables.</summary>
 internal sealed class LootLimits
 {
     /// <summary>One boss award is this gold, <see cref="BossDrawings"/> and one of <see cref="BossPieces"/>.</summary>

@@ -50,6 +50,23 @@ sealed partial class DataCheck
         );
     }
 
+    public void CheckTalentTotals()
+    {
+        foreach (var talent in TalentConfig.list.GroupBy(row => row.id))
+        foreach (var row in talent)
+        {
+            var levels = talent.Where(other => other.level <= row.level).ToList();
+            Expect(
+                row.maxHpIncreaseTotal == levels.Sum(level => level.maxHpIncrease)
+                    && row.damageIncreaseTotal == levels.Sum(level => level.damageIncrease)
+                    && row.defIncreaseTotal == levels.Sum(level => level.defIncrease)
+                    && row.upgradeRecoverHpTotal == levels.Sum(level => level.upgradeRecoverHp)
+                    && Math.Abs(row.speedMultiplyTotal - levels.Sum(level => level.speedMultiply)) < 1e-4f,
+                $"A total of {row.id} {row.level} is not the sum of its levels."
+            );
+        }
+    }
+
     public void CheckCollections()
     {
         ExpectRows(BookData.path, BookConfig.list, row => row.id, Ids<BookId>());

@@ -8,7 +8,7 @@ public sealed class MapPickItem : FlyingLoot
     const float OpeningSeconds = 1;
     const float ScreenClearDelay = 0.5f;
     const int MeatHeal = 30;
-    const int CoinGold = 20;
+    public const int CoinGold = 20;
     const int PurseGold = 50;
 
     public required MapPickItemID id;

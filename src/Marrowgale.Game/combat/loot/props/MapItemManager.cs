@@ -3,7 +3,7 @@ namespace Marrowgale.Game;
 /// <summary>The props of a map: those placed under this node, and one more every half minute.</summary>
 public sealed class MapItemManager : GameBehaviour
 {
-    const float SpawnSeconds = 30;
+    public const float SpawnSeconds = 30;
     const int MostProps = 30;
 
     /// <summary>The props that still stand.</summary>

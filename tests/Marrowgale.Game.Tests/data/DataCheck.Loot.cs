@@ -1,0 +1,64 @@
+using Marrowgale.Server;
+
+namespace Marrowgale.Game.Tests;
+
+// The server refuses a run that brings home more than its own table allows, so that table must keep up with the game.
+sealed partial class DataCheck
+{
+    const string LootTable = "Server/loot";
+
+    static LootLimits Limits => Tables.Load(AssetFolder.Shipped.Roots[0]).Loot;
+
+    public void CheckServerAllowsEveryBossDrop()
+    {
+        var limits = Limits;
+        foreach (var boss in MonsterConfig.list.Where(monster => monster.isBoss()))
+        {
+            var rules = (boss.awardInfos ?? []).ToLookup(rule => rule.type);
+            Expect(
+                rules[MonsterAwardType.Gold].Sum(rule => rule.amount) <= limits.BossGold
+                    && rules[MonsterAwardType.Drawing].Sum(rule => rule.amount) <= limits.BossDrawings,
+                $"{boss.id} drops more gold or drawings than {LootTable} allows."
+            );
+            Expect(
+                rules[MonsterAwardType.Equip].Count() <= 1
+                    && rules[MonsterAwardType.Equip]
+                        .All(rule =>
+                            rule.quality == limits.BossPieceQuality
+                            && (rule.equipIdList ?? []).All(limits.BossPieces.Contains)
+                        ),
+                $"{boss.id} drops pieces that {LootTable} does not allow."
+            );
+        }
+    }
+
+    public void CheckServerKnowsEveryStagesSize()
+    {
+        var limits = Limits;
+        foreach (var stage in LevelConfig.list)
+        {
+            var waves = MapConfig.getMapInfoById(stage.mapId)!.mapGenMonsterInfo!.list;
+            var bossRows = waves
+                .SelectMany(wave => wave.list)
+                .Where(row => MonsterCreateManager.isBoss(row.id))
+                .ToList();
+            var size = new StageSize(waves.Count, bossRows.Sum(row => row.amount));
+            Expect(bossRows.All(row => row.isBoss), $"{stage.mapId} spawns a boss over and over.");
+            Expect(size == limits.SizeOf(stage), $"{LootTable} should hold {size} for {stage.mapId}.");
+        }
+    }
+
+    public void CheckServerAllowsEveryCoin()
+    {
+        var limits = Limits;
+        Expect(
+            MapPickItem.CoinGold <= limits.PropGold && MapItemManager.SpawnSeconds >= limits.SecondsPerProp,
+            $"Props yield gold faster than {LootTable} allows."
+        );
+        foreach (string map in MapConfig.list.Select(map => map.path).Distinct())
+            Expect(
+                Template.Load(map).Build().FindAll<MapItem>().Count * MapPickItem.CoinGold <= limits.MapGold,
+                $"The props of {map} hold more gold than {LootTable} allows."
+            );
+    }
+}
