@@ -64,9 +64,9 @@ public sealed class CardAdvertising(WorldStack worlds) : IAdvertising
             RewardedVideoOpened?.Invoke();
     }
 
-    public void SetApplicationPaused(bool paused)
+    public void SetApplicationPaused(bool isPaused)
     {
-        if (paused || !owesReward)
+        if (isPaused || !owesReward)
             return;
         owesReward = false;
         RewardedVideoRewarded?.Invoke();

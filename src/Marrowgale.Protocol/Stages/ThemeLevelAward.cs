@@ -22,4 +22,10 @@ public sealed class ThemeLevelAward
     public EquipId equipId;
     public EquipQuality equipQuality;
     public int equipLevel;
+
+    /// <summary>An award is earned once its stage is cleared, or is the theme's next and was survived for long enough.</summary>
+    /// <param name="bestWave">The furthest wave reached in the stage after the last cleared one.</param>
+    public bool IsEarnedAt(ThemeId theme, int lastCleared, int bestWave) =>
+        LevelConfig.isThrough(theme, lastCleared, (ThemeId)targetTheme, targetLevel)
+        || (targetTheme == (int)theme && targetLevel == lastCleared + 1 && targetMonsterTime < bestWave);
 }

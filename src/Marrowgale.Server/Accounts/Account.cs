@@ -53,7 +53,7 @@ public sealed class Account
             id = id,
             quality = quality,
             level = Tables.PieceLevel,
-            index = EquipmentRules.InBag,
+            index = EquipSlots.InBag,
             serialNumber = ++LastSerialNumber,
         };
         Pieces.Add(piece);

@@ -1,28 +1,20 @@
+using static Marrowgale.Protocol.EquipSlots;
+
 namespace Marrowgale.Server;
 
 /// <summary>Wearing, compounding and resolving pieces, which requests name by their serial numbers.</summary>
 internal static class EquipmentRules
 {
-    /// <summary>The slot of a piece that is not worn.</summary>
-    public const int InBag = -1;
-
-    private static readonly EquipType[] Slots =
-    [
-        EquipType.WuQi,
-        EquipType.FangJu,
-        EquipType.ShouShi,
-        EquipType.ShouShi,
-        EquipType.JieZhi,
-        EquipType.JieZhi,
-    ];
-
     public static UseEquipResult Wear(Turn turn, int serialNumber)
     {
         var (piece, row) = Owned(turn, serialNumber);
         RefusedException.ThrowIf(piece.index != InBag, "already worn");
-        for (var slot = 0; slot < Slots.Length; slot++)
+        for (var slot = 0; slot < EquipSlots.Types.Count; slot++)
         {
-            if (Slots[slot] != row.type || turn.Account.Pieces.Exists(other => other.index == slot))
+            if (
+                EquipSlots.Types[slot] != row.type
+                || turn.Account.Pieces.Exists(other => other.index == slot)
+            )
                 continue;
             MoveTo(piece, slot);
             return new();

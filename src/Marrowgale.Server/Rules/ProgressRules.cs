@@ -6,7 +6,7 @@ internal static class ProgressRules
     public static void Record(Turn turn, ThemeLevelInfo stage, RunReport report)
     {
         var (account, economy) = (turn.Account, turn.Economy);
-        // The game's wave count runs on past the end of a stage.
+        // A won run reports the wave after its last.
         var wave = Math.Min(report.Wave, turn.Tables.Loot.SizeOf(stage).Waves);
 
         account.Exp += wave * economy.ExpPerWave + (report.Cleared ? economy.ExpPerClear : 0);
@@ -27,7 +27,10 @@ internal static class ProgressRules
         var award =
             turn.Tables.StageAwards.Find(row => row.id == id) ?? throw new RefusedException("unknown award");
         RefusedException.ThrowIf(account.ClaimedAwards.Contains(id), "already claimed");
-        RefusedException.ThrowIf(!HasEarned(account, award), "not earned yet");
+        RefusedException.ThrowIf(
+            !award.IsEarnedAt(account.Theme, account.ThemeLevel, account.BestWave),
+            "not earned yet"
+        );
 
         account.ClaimedAwards.Add(id);
         account.ChangeGold(award.gold);
@@ -50,16 +53,5 @@ internal static class ProgressRules
         if (step > turn.Account.Tutorial)
             turn.Account.Tutorial = step;
         return new();
-    }
-
-    private static bool HasEarned(Account account, ThemeLevelAward award)
-    {
-        var theme = (ThemeId)award.targetTheme;
-        return LevelConfig.isThrough(account.Theme, account.ThemeLevel, theme, award.targetLevel)
-            || (
-                theme == account.Theme
-                && award.targetLevel == account.ThemeLevel + 1
-                && award.targetMonsterTime < account.BestWave
-            );
     }
 }

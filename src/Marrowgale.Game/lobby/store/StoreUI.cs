@@ -141,5 +141,8 @@ public sealed class StoreUI : UIScreen
     {
         awaitsAnswer = false;
         Server.ToastFailure();
+
+        // If only the reply was lost, the purchase is made, and a product that it sold out would waste advertisements.
+        Server.Instance.CatchUp(init);
     }
 }

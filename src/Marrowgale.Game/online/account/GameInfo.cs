@@ -129,16 +129,10 @@ public sealed class GameInfo
     /// <summary>Whether the award has been claimed. Without a list, all count as claimed.</summary>
     public bool hasThemeLevelAwardById(int id) => themeLevelAwards?.Contains(id) ?? true;
 
-    /// <summary>An award is due once its stage is cleared, or is the next one and was survived for long enough.</summary>
-    public bool canGetThemeLevelAwardById(int id)
-    {
-        if (hasThemeLevelAwardById(id) || ThemeLevelAwardConfig.getInfoById(id) is not { } award)
-            return false;
-        if (award.targetTheme != (int)theme)
-            return award.targetTheme < (int)theme;
-        return award.targetLevel <= themeLevel
-            || (award.targetLevel == themeLevel + 1 && award.targetMonsterTime < themeLevelMonsterTime);
-    }
+    public bool canGetThemeLevelAwardById(int id) =>
+        !hasThemeLevelAwardById(id)
+        && ThemeLevelAwardConfig.getInfoById(id) is { } award
+        && award.IsEarnedAt(theme, themeLevel, themeLevelMonsterTime);
 
     static int Times(List<BuyProductRecord>? records, int id) =>
         records?.FindLast(record => record.id == id)?.times ?? 0;

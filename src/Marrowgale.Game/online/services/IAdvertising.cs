@@ -24,5 +24,5 @@ public interface IAdvertising
 
     void HideBanner();
 
-    void SetApplicationPaused(bool paused);
+    void SetApplicationPaused(bool isPaused);
 }

@@ -135,6 +135,50 @@ public sealed class EquipmentScreenTests
         Assert.Equal(game.ServerAccount.Pieces.Select(piece => piece.serialNumber), InBag(game));
     }
 
+    [Theory]
+    [InlineData(0, 500)]
+    [InlineData(5000, 1)]
+    public void A_compound_beyond_the_players_means_costs_no_advertisement(int gold, int drawings)
+    {
+        using var game = Open((Staff, Common), (Staff, Common), (Staff, Common));
+        (GameInfo.Instance.gold, GameInfo.Instance.equipManager.drawingList[0].total) = (gold, drawings);
+        game.Tap("Compound");
+        Pick(game, 1, 2, 3);
+        Answer(game, "Compound!");
+        var dialog = game.The<EquipCompoundConfirmUI>();
+        game.Tap(dialog.adBtn);
+        game.AwaitReplies();
+
+        Assert.Equal((0, 0), (game.Ads.Shown, game.Network.Count("/equipUpQuality")));
+        Assert.StartsWith("You need more", dialog.messageText.Value);
+    }
+
+    [Fact]
+    public void After_a_lost_reply_each_screen_shows_what_the_server_did()
+    {
+        using var game = Open((Staff, Common), (Staff, Common), (Staff, Common), (Ring, Common));
+        foreach (string path in new[] { "/useEquip", "/equipUpQuality", "/resolveEquip" })
+            game.Network.Fail(path, Fault.DropReply);
+
+        Pick(game, 4);
+        Answer(game, "Wear");
+        Assert.Equal([1, 2, 3], InBag(game));
+
+        game.Tap("Compound");
+        Pick(game, 1, 2, 3);
+        Answer(game, "Compound!");
+        Answer(game, "Watch Ad");
+        Assert.Equal([4, 5], InBag(game));
+        Assert.Empty(Picks(game.The<EquipCompoundUI>()));
+
+        game.Tap("Resolve");
+        Pick(game, 5);
+        Answer(game, "Resolve!");
+        Answer(game, "Break");
+        Assert.Equal([4], InBag(game));
+        Assert.False(game.The<EquipResolveUI>().equipGrid.IsRunning);
+    }
+
     [Fact]
     public void A_resolved_piece_turns_into_what_was_promised_and_the_tab_stays()
     {

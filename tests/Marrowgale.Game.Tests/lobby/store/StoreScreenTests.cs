@@ -141,8 +141,9 @@ public sealed class StoreScreenTests
         Buy(game, Store.goldsGridList[0]);
         Assert.Empty(game.Visible<PurchasePopup>());
         Assert.Single(game.Visible<ToastUI>());
+        Assert.Equal(game.ServerAccount.Diamond, GameInfo.Instance.diamond);
 
-        game.EditAccount(account => account.Diamond = 100);
+        game.EditAccount(account => account.Diamond = GameInfo.Instance.diamond = 100);
         Buy(game, Store.goldsGridList[0]);
         Assert.Single(game.Visible<BuySuccessUI>());
         Assert.Equal((2, 80), (game.Network.Count("/buyProduct"), GameInfo.Instance.diamond));

@@ -30,11 +30,25 @@ public abstract class BagScreen : UIScreen
     protected static bool IsSame(EquipBase? a, EquipBase? b) =>
         a is not null && a.serialNumber == b?.serialNumber;
 
+    /// <summary>The piece as the account has it now; null if it is gone.</summary>
+    protected static EquipBase? Owned(EquipBase? piece) =>
+        piece is null ? null : Equipment.getEquipBySerialNumber(piece.serialNumber);
+
     protected abstract void Tapped(EquipBase piece);
 
     protected virtual bool Lists(EquipBase piece) => true;
 
     protected virtual void Mark(EquipGrid cell, EquipBase piece) { }
+
+    /// <summary>Draws everything anew from the account.</summary>
+    protected abstract void Refresh();
+
+    /// <summary>If only the reply was lost, the screen shows pieces as they no longer are, and would be refused for ever.</summary>
+    protected void RequestFailed()
+    {
+        Server.ToastFailure();
+        Server.Instance.CatchUp(Refresh);
+    }
 
     /// <summary>Fills the tab shown from the account, keeping its place in the list.</summary>
     protected void RedrawBag()

@@ -12,10 +12,15 @@ public sealed class EquipCompoundConfirmUI : UIScreen
     {
         base.show();
         bool ready = equipCompoundUI.HasAllPicks;
-        messageText.Value = ready
-            ? "If it fails, you keep the main piece and the other two are resolved."
-            : "First pick three pieces of one kind and one quality.";
-        immediateBtn.Interactable = adBtn.Interactable = ready;
+        bool affordable = equipCompoundUI.IsAffordable;
+        messageText.Value =
+            !ready ? "First pick three pieces of one kind and one quality."
+            : !affordable ? "You need more gold or drawings for this compound."
+            : "If it fails, you keep the main piece and the other two are resolved.";
+
+        // The server has the last word on the price, but asking it must not cost an advertisement.
+        immediateBtn.Interactable = ready;
+        adBtn.Interactable = ready && affordable;
     }
 
     public void clickImmediate()

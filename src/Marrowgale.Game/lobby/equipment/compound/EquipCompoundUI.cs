@@ -17,6 +17,7 @@ public sealed class EquipCompoundUI : ForgeScreen
     public bool HasAllPicks => Array.IndexOf(equips, null) < 0;
 
     public bool CanSend => HasAllPicks && !awaitsAnswer;
+    public bool IsAffordable => equips[0]?.Info is { } row && HasGoldFor(row) && HasDrawingsFor(row);
 
     public void addEquip(EquipBase equip)
     {
@@ -81,10 +82,16 @@ public sealed class EquipCompoundUI : ForgeScreen
         ShowAmounts(row?.upQualityCostEquipGoldAmount, row?.upQualityCostEquipDrawingAmount, row?.type);
         if (row is null)
             return;
-        goldText.Color = PriceColor(GameInfo.Instance.hasGold(row.upQualityCostEquipGoldAmount));
-        drawingText.Color = PriceColor(
-            Equipment.hasEquipDrawing(row.type, row.upQualityCostEquipDrawingAmount)
-        );
+        goldText.Color = PriceColor(HasGoldFor(row));
+        drawingText.Color = PriceColor(HasDrawingsFor(row));
+    }
+
+    protected override void Refresh()
+    {
+        for (int pick = 0; pick < equips.Length; pick++)
+            equips[pick] = Owned(equips[pick]);
+        RedrawBag();
+        showCurEquip();
     }
 
     protected override void Started()
@@ -100,6 +107,11 @@ public sealed class EquipCompoundUI : ForgeScreen
         Hear(GameEvent.EquipUpQualityFail, fail);
         Hear(GameEvent.CloseEquipCompoundUI, forceClose);
     }
+
+    static bool HasGoldFor(EquipInfo row) => GameInfo.Instance.hasGold(row.upQualityCostEquipGoldAmount);
+
+    static bool HasDrawingsFor(EquipInfo row) =>
+        (Equipment.getEquipDrawing(row.type)?.total ?? 0) >= row.upQualityCostEquipDrawingAmount;
 
     static Color PriceColor(bool affordable) => Color.Named(affordable ? "white" : "red4");
 
@@ -132,7 +144,7 @@ public sealed class EquipCompoundUI : ForgeScreen
     void Refused()
     {
         awaitsAnswer = false;
-        Server.ToastFailure();
+        RequestFailed();
     }
 
     void TakeAnswer()

@@ -30,7 +30,11 @@ public sealed class EquipResolveUI : ForgeScreen
 
     public override void clickCompound() => SwitchTo(equipCompoundUI);
 
-    public void resolve() => Equipment.resolve(choosedEquip);
+    public void resolve()
+    {
+        if (choosedEquip is not null)
+            Equipment.resolve(choosedEquip, RequestFailed);
+    }
 
     public void success(object? o)
     {
@@ -51,6 +55,12 @@ public sealed class EquipResolveUI : ForgeScreen
         ShowPick(equipGrid, choosedEquip);
         var row = choosedEquip?.Info;
         ShowAmounts(row?.resolveGold, row?.resolveDrawing, row?.type);
+    }
+
+    protected override void Refresh()
+    {
+        RedrawBag();
+        Choose(Owned(choosedEquip));
     }
 
     protected override void Started()

@@ -34,21 +34,16 @@ public sealed class EquipUI : BagScreen
         equipDetailsUI.hide();
     }
 
-    public void forceUpdate(object? _)
-    {
-        RedrawBag();
-        showCurEquip();
-        updateProperty();
-    }
+    public void forceUpdate(object? _) => Refresh();
 
-    public void testAdd() => forceUpdate(null);
+    public void testAdd() => Refresh();
 
-    public void useEquip(EquipBase equip) => Equipment.useEquip(equip);
+    public void useEquip(EquipBase equip) => Equipment.useEquip(equip, RequestFailed);
 
     public void unuseEquip(EquipBase? equip)
     {
         if (equip is not null)
-            Equipment.unUseEquip(equip);
+            Equipment.unUseEquip(equip, RequestFailed);
     }
 
     public void clickCompound()
@@ -62,6 +57,13 @@ public sealed class EquipUI : BagScreen
     protected override bool Lists(EquipBase piece) => !piece.isUsing();
 
     protected override void Tapped(EquipBase piece) => showDetials(piece);
+
+    protected override void Refresh()
+    {
+        RedrawBag();
+        showCurEquip();
+        updateProperty();
+    }
 
     protected override void Started()
     {

@@ -11,9 +11,9 @@ public sealed partial class EquipManager
         waitUseIndex = -1;
         if (curEquipList.Contains(equip))
             return Refuse("repeated use equip.");
-        for (int slot = 0; slot < slotTypes.Length; slot++)
+        for (int slot = 0; slot < EquipSlots.Types.Count; slot++)
         {
-            if (slotTypes[slot] == equip.type && curEquipList[slot] is null)
+            if (EquipSlots.Types[slot] == equip.type && curEquipList[slot] is null)
             {
                 waitUseIndex = slot;
                 return true;

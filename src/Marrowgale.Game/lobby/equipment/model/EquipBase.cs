@@ -5,9 +5,6 @@ namespace Marrowgale.Game;
 /// <summary>One piece of equipment, owned or only shown.</summary>
 public sealed class EquipBase
 {
-    /// <summary>The <see cref="index"/> of a piece that is not worn.</summary>
-    public const int InBag = -1;
-
     public readonly EquipId id;
     public readonly EquipType type;
     public readonly EquipQuality quality;
@@ -16,7 +13,7 @@ public sealed class EquipBase
     /// <summary>The server's number for the piece; -1 if it is not owned.</summary>
     public readonly int serialNumber;
 
-    /// <summary>The slot it is worn in, or <see cref="InBag"/>.</summary>
+    /// <summary>The slot it is worn in, or <see cref="EquipSlots.InBag"/>.</summary>
     public int index;
 
     public EquipBase(EquipId id, EquipQuality quality, int level, int index, int serialNumber)
@@ -33,9 +30,9 @@ public sealed class EquipBase
 
     /// <summary>A piece that stands for loot, an award or a purchase on a screen.</summary>
     public static EquipBase ForDisplay(EquipId id, EquipQuality quality, int level = 1) =>
-        new(id, quality, level, InBag, -1);
+        new(id, quality, level, EquipSlots.InBag, -1);
 
     public void setIndex(int v) => index = v;
 
-    public bool isUsing() => index != InBag;
+    public bool isUsing() => index != EquipSlots.InBag;
 }

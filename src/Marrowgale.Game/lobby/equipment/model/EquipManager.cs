@@ -6,22 +6,12 @@ namespace Marrowgale.Game;
 /// </summary>
 public sealed partial class EquipManager
 {
-    static readonly EquipType[] slotTypes =
-    [
-        EquipType.WuQi,
-        EquipType.FangJu,
-        EquipType.ShouShi,
-        EquipType.ShouShi,
-        EquipType.JieZhi,
-        EquipType.JieZhi,
-    ];
-
     /// <summary>Every owned piece, worn or not.</summary>
     public readonly List<EquipBase> list = [];
     public readonly List<EquipDrawing> drawingList = [];
 
     /// <summary>The six slots; an empty one holds null.</summary>
-    public readonly List<EquipBase?> curEquipList = [.. new EquipBase?[slotTypes.Length]];
+    public readonly List<EquipBase?> curEquipList = [.. new EquipBase?[EquipSlots.Types.Count]];
 
     /// <summary>Takes over a player record's lists. An absent one leaves its half as it was.</summary>
     public void init(List<Equip>? equips, List<Drawing>? drawings)
@@ -102,7 +92,7 @@ public sealed partial class EquipManager
         else if (equip.isUsing())
         {
             Log.Warning($"Skipped slot {equip.index}, which does not exist: {equip.id} stays in the bag.");
-            equip.setIndex(EquipBase.InBag);
+            equip.setIndex(EquipSlots.InBag);
         }
     }
 }
