@@ -1,7 +1,7 @@
 namespace Marrowgale.Playtest;
 
 /// <summary>
-/// A real run without waves or props, for trying weapons out: the hero starts unarmed and cannot be touched,
+/// A <see cref="Sandbox"/> without props, for trying weapons out: the hero starts unarmed and cannot be touched,
 /// and every hit is written down.
 /// </summary>
 public sealed class ShootingRange : IDisposable
@@ -12,22 +12,8 @@ public sealed class ShootingRange : IDisposable
 
     public ShootingRange(HeadlessOptions? options = null)
     {
-        var game = Game = HeadlessGame.Empty(options);
-        var camera = CameraLayout.Build();
-        game.Add(
-            new Node("Scene").Holding(
-                new GameManager { followCamera = camera }.OnNode(),
-                camera,
-                RockerLayout.Build(),
-                WaveLayout.BuildClock()
-            )
-        );
-        game.Step();
-        (GameInfo.Instance.enterThemeId, GameInfo.Instance.enterLevel) = (ThemeId.KuWeiSenLin, 1);
-        GameManager.Instance.createGame();
-        game.Step();
-        Hero = Player.Current;
-        MonsterwaveManager.Instance!.Enabled = LevelTimeManager.Instance.Enabled = false;
+        Game = HeadlessGame.Empty(options);
+        Hero = new Sandbox(Game).Hero;
 
         var props = MapItemManager.Instance!;
         props.Enabled = false;
@@ -35,10 +21,11 @@ public sealed class ShootingRange : IDisposable
         props.list.Clear();
 
         Hero.skillManager.list.Clear();
+        Hero.skillManager.Enabled = true;
         Hero.Node.FindAll<FireManager>().ForEach(weapon => weapon.Node.Destroy());
         Hero.Node.Get<BoxCollider>().Meets = LayerMask.None;
         Hero.Register(EntityEvent.MonsterBeAttack, monster => Record((Monster)monster!));
-        game.Step();
+        Game.Step();
     }
 
     public HeadlessGame Game { get; }

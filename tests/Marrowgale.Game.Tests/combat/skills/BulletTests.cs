@@ -63,7 +63,7 @@ public sealed class BulletTests : RangeTest
     {
         var prop = Range.Prop(0.7f, 0.2f);
         Monster[] line = [Range.Dummy(1.4f, 0), Range.Dummy(2.1f, 0, MonsterId.Monster2)];
-        var weapon = Weapon(PlayerSkillId.HuoQiu);
+        var weapon = Weapon(PlayerSkillId.HuoQiu, row => row.penetrateAmount = 1);
 
         weapon.createBullet(Vector2.UnitX, true);
         Game.Run(1);
@@ -76,7 +76,7 @@ public sealed class BulletTests : RangeTest
     public void A_blast_stays_put_across_a_pause_and_hits_those_who_were_inside_when_it_began()
     {
         var (leaver, latecomer) = (Range.Dummy(0, 3), Range.Dummy(0, -3));
-        var weapon = Weapon(PlayerSkillId.ZiMuDan);
+        var weapon = Weapon(PlayerSkillId.ZiMuDan, row => row.damageRange = 1);
         var bomb = (ZiMuDan)weapon.createBullet(Vector2.UnitX, true);
         Game.Run(0.2f);
         var place = bomb.Node.Position;

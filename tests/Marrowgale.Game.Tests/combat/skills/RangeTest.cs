@@ -20,10 +20,12 @@ public abstract class RangeTest : IDisposable
     protected static int Damage(float factor) => (int)MathF.Ceiling(factor * HeroDamage);
 
     /// <summary>The fire manager of a skill that is used only when the test says so.</summary>
-    protected FireManager Weapon(PlayerSkillId id, int level = 1)
+    /// <param name="tune">Sets the values of its row that the test counts on.</param>
+    protected FireManager Weapon(PlayerSkillId id, Action<PlayerSkillInfo>? tune = null)
     {
-        var skill = Range.Arm(id, level);
         Range.Hero.skillManager.Enabled = false;
+        tune?.Invoke(PlayerSkillConfig.getInfoById(id, 1)!);
+        var skill = Range.Arm(id);
         Game.Step();
         return Range.Hero.Node.FindAll<FireManager>().Single(weapon => weapon.skill == skill);
     }

@@ -36,6 +36,26 @@ public sealed class SkillRowTests : RangeTest
         );
     }
 
+    [Fact]
+    public void All_weapons_together_clear_a_crowd_and_its_props_and_go_with_the_run()
+    {
+        var prop = Range.Prop(1, 1);
+        Range.Crowd(40, inner: 1, outer: 2.5f);
+        var monsters = MonsterManager.Instance!;
+        monsters.list.ForEach(monster => monster.hpManager.hp = 2000);
+        foreach (var id in Playable)
+            Range.Arm(id, level: 5);
+
+        Game.RunUntil(monsters.noMonster, timeout: 60);
+        Assert.True(prop.destroyed);
+
+        GameManager.Instance.destroyCurGame();
+        Game.Run(2);
+        Assert.Empty(Game.World.Root.FindAll<Bullet>());
+        Assert.Empty(Game.World.Root.FindAll<FireManager>());
+        Assert.Equal(0, Game.World.PendingWork);
+    }
+
     [Theory]
     [InlineData(PlayerSkillId.HuiXuanZhan, PlayerSkillId.ZhanJi, PlayerAssistId.YouHunShaLou)]
     [InlineData(PlayerSkillId.YanBaoShu, PlayerSkillId.HuoQiu, PlayerAssistId.MoLiZhiYuan)]

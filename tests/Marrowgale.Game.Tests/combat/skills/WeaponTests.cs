@@ -7,7 +7,7 @@ public sealed class WeaponTests : RangeTest
     {
         var (left, right) = (Range.Dummy(-1.5f, 0), Range.Dummy(1.5f, 0));
         Range.Dummy(2, 0);
-        var skill = Weapon(PlayerSkillId.ZhanJi, level: 3).skill!;
+        var skill = Weapon(PlayerSkillId.ZhanJi, row => (row.amount, row.damageRange) = (3, 1.15f)).skill!;
         Range.Hero.animManager.setFace(FaceDirection.Right);
 
         skill.use();
@@ -22,8 +22,7 @@ public sealed class WeaponTests : RangeTest
     [Fact]
     public void A_use_without_slashes_ends_and_a_wind_up_does_not_outlive_the_run()
     {
-        var skill = Weapon(PlayerSkillId.HuiXuanZhan).skill!;
-        skill.info.amount = 0;
+        var skill = Weapon(PlayerSkillId.HuiXuanZhan, row => row.amount = 0).skill!;
         skill.use();
         Game.Run(0.5f);
         Assert.True(skill.finished);
@@ -39,7 +38,7 @@ public sealed class WeaponTests : RangeTest
     {
         Range.Dummy(0, 3);
         Range.Dummy(0, -3.5f);
-        var weapon = Weapon(PlayerSkillId.HuoQiu, level: 3);
+        var weapon = Weapon(PlayerSkillId.HuoQiu, row => row.amount = 3);
         Range.Hero.assistManager.addById(PlayerAssistId.FenLie);
 
         weapon.fireToNearest();
@@ -69,11 +68,11 @@ public sealed class WeaponTests : RangeTest
     public void A_burst_visits_every_monster_before_it_repeats_one_and_strikes_never_repeat()
     {
         Monster[] pair = [Range.Dummy(-2, 0), Range.Dummy(2, 0)];
-        Weapon(PlayerSkillId.LeiJi, level: 5).fireToNearest();
+        Weapon(PlayerSkillId.LeiJi, row => row.amount = 3).fireToNearest();
         Game.Run(0.6f);
         Assert.Equal(pair, Range.Hits.Select(hit => hit.Monster));
 
-        Weapon(PlayerSkillId.SuanYu, level: 5).fireToNearest();
+        Weapon(PlayerSkillId.SuanYu, row => (row.amount, row.attackInterval) = (3, 0.2f)).fireToNearest();
         Game.Run(0.6f);
         var sides = Range.InPlay<SuanYu>().ConvertAll(puddle => MathF.Round(puddle.Node.Position.X));
         Assert.Equal(3, sides.Count);
@@ -84,8 +83,7 @@ public sealed class WeaponTests : RangeTest
     public void A_puddle_hits_on_entry_and_twice_a_second_until_it_dries_up()
     {
         var (stays, leaves) = (Range.Dummy(2, 0), Range.Dummy(2, 0.2f));
-        var weapon = (SuanYuFM)Weapon(PlayerSkillId.SuanYu);
-        weapon.Row.duration = 2;
+        var weapon = (SuanYuFM)Weapon(PlayerSkillId.SuanYu, row => row.duration = 2);
 
         var puddle = weapon.createBullet(new Vector2(2, 0));
         Game.Run(0.4f);
@@ -102,7 +100,7 @@ public sealed class WeaponTests : RangeTest
     {
         var properties = Range.Hero.battlePropertyManager;
         float plain = properties.getSpeed();
-        var weapon = Weapon(PlayerSkillId.TuXi);
+        var weapon = Weapon(PlayerSkillId.TuXi, row => row.amount = 1);
 
         weapon.fireToNearest();
         Game.Run(2);
@@ -122,7 +120,7 @@ public sealed class WeaponTests : RangeTest
     public void A_grenade_bounces_back_and_explodes_where_it_stops()
     {
         Range.Dummy(1, 0);
-        var weapon = Weapon(PlayerSkillId.ShengGuangBaoDan);
+        var weapon = Weapon(PlayerSkillId.ShengGuangBaoDan, row => (row.amount, row.speed) = (1, 1.6f));
         weapon.fireToNearest();
         var grenade = Range.InPlay<HandGrenade>().Single();
 
@@ -137,7 +135,7 @@ public sealed class WeaponTests : RangeTest
     [InlineData(144)]
     public void Orbs_are_out_and_back_in_the_same_time_at_any_frame_rate(int rate)
     {
-        var weapon = Weapon(PlayerSkillId.ShuiQiu, level: 2);
+        var weapon = Weapon(PlayerSkillId.ShuiQiu, row => row.amount = 3);
         weapon.fireToNearest();
         var orbs = Range.InPlay<MagneticFieldGenerator>();
         Assert.Equal([30, 150, 270], orbs.Select(orb => MathF.Round(orb.angle)));

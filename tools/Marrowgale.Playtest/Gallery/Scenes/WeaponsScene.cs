@@ -59,10 +59,12 @@ sealed class WeaponsScene : GalleryScene
 
     static void Six(Studio studio, string name, PlayerSkillId[] skills)
     {
-        var range = Open(studio, monsters: 90);
+        var range = Open(studio, monsters: 110);
+        // As tough against the bare hero as the last stage's monsters are against a strong one.
+        MonsterManager.Instance!.list.ForEach(monster => monster.hpManager.hp = 300);
         foreach (var id in skills)
             range.Arm(id, level: 5);
-        range.Game.Run(4.6f);
+        range.Game.Run(3.7f);
         studio.Snap(name);
     }
 
@@ -70,7 +72,7 @@ sealed class WeaponsScene : GalleryScene
     {
         var range = new ShootingRange(HeadlessOptions.Lenient);
         studio.Use(range.Game);
-        range.Crowd(monsters, inner: 1.5f, outer: 2.5f + monsters / 30f);
+        range.Crowd(monsters, inner: 1.5f, outer: 2.5f + monsters / 40f);
         range.Game.Drag(new Vector2(375, 300), new Vector2(300, 360));
         return range;
     }

@@ -16,7 +16,7 @@ public static class BladeLayout
     public static Node BuildSlash() => BuildSlash(new ZhanJiFM());
 
     [Template(Whirl)]
-    public static Node BuildWhirl() => Build(new HuiXuanZhanFM(), "whirl", new(-230, -130, 10, 130));
+    public static Node BuildWhirl() => Build(new HuiXuanZhanFM(), "whirl", new(-220, -110, 10, 110));
 
     internal static Node BuildSlash(BladeFireManager blade) => Build(blade, "slash", new(-190, -75, 0, 75));
 

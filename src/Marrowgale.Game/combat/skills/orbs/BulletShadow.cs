@@ -23,7 +23,7 @@ public sealed class BulletShadow : Component
 
     protected override void Started() => Fade();
 
-    protected override void LateFrame() => Node.Scaled(0.4f + 0.6f * spr.Color.A);
+    protected override void LateFrame() => Node.Scaled(0.5f + 0.7f * spr.Color.A);
 
     void Retire()
     {

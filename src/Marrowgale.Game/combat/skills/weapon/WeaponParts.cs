@@ -10,6 +10,14 @@ static class WeaponParts
     public static RigRenderer Airborne(string rig, string? clip = Clip) =>
         new RigRenderer("weapons/" + rig, clip).OnNode("Display").On(SortingLayers.Bullets, 1);
 
+    /// <summary>The rig of a projectile, which must not hide the hero that it sets out from.</summary>
+    public static RigRenderer Flying(string rig)
+    {
+        var picture = Airborne(rig);
+        picture.Node.Attach(new BehindHero(picture, Px.Of(picture.Rig.Sheet.Size.X * 0.7f)));
+        return picture;
+    }
+
     /// <summary>A rig that lies under the actors' feet.</summary>
     public static RigRenderer Grounded(string rig, int order, string? clip = Clip) =>
         new RigRenderer("weapons/" + rig, clip).OnNode("Display").On(SortingLayers.BulletGround, order);
@@ -39,7 +47,8 @@ static class WeaponParts
     public static T WithBlast<T>(this T bullet, string rig)
         where T : ExplodingBullet
     {
-        bullet.boomDisplay = Airborne(rig).On(SortingLayers.Bullets).Replaying().Hidden();
+        // Under the actors, or a blast would hide the hero and whatever is closing in.
+        bullet.boomDisplay = Grounded(rig, order: 1).Replaying().Hidden();
         return bullet.Holding(bullet.boomDisplay);
     }
 
