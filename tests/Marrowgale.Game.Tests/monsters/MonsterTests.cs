@@ -32,13 +32,18 @@ public sealed class MonsterTests
     }
 
     [Theory]
-    [InlineData(MonsterId.Monster1, 0.4f)]
-    [InlineData(MonsterId.Boss1, 0.064f)]
-    public void A_knock_back_is_weakened_by_resistance_and_not_renewed(MonsterId id, float distance)
+    [InlineData(MonsterId.Monster1, 0.6f, 0.4f)]
+    [InlineData(MonsterId.Monster1, 0.95f, 0.4f)]
+    [InlineData(MonsterId.Boss1, 0.6f, 0.064f)]
+    public void A_knock_back_is_weakened_by_resistance_and_neither_renewed_nor_turned_by_the_chase(
+        MonsterId id,
+        float after,
+        float distance
+    )
     {
         using var arena = new Arena();
         var monster = arena.Spawn(id, new(1, 0));
-        arena.Game.Run(0.6f);
+        arena.Game.Run(after);
         float before = monster.Node.Position.X;
         monster.monsterMove.setRepel(true, Vector2.UnitX);
         monster.monsterMove.setRepel(true, -Vector2.UnitX);

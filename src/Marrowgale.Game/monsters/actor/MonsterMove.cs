@@ -46,11 +46,11 @@ public sealed class MonsterMove : GameBehaviour
 
     public static Vector2 getRepelDir(Vector2 oriPos, Vector2 targetPos) => (targetPos - oriPos).Normalized();
 
-    public void init(bool randomMove, float randomMoveRefreshTargetPosInterval) =>
-        (this.randomMove, this.randomMoveRefreshTargetPosInterval) = (
-            randomMove,
-            randomMoveRefreshTargetPosInterval
-        );
+    public void init(bool randomMove, float randomMoveRefreshTargetPosInterval)
+    {
+        this.randomMove = randomMove;
+        this.randomMoveRefreshTargetPosInterval = randomMoveRefreshTargetPosInterval;
+    }
 
     public void resume()
     {
@@ -85,7 +85,8 @@ public sealed class MonsterMove : GameBehaviour
 
     public void setTargetPos(Vector2 targetPos, bool refreshFace)
     {
-        if (IsWalking)
+        // A chase step that falls into a knock-back would throw the monster at the hero at the speed of the blow.
+        if (IsWalking && !repeling)
             navAgent.Destination = targetPos;
         if (!refreshFace)
             return;
@@ -117,11 +118,11 @@ public sealed class MonsterMove : GameBehaviour
     {
         if (repeling)
             return;
-        repeling = true;
         float give = (100 - m.info.repelResist) / 100;
         if (IsWalking && !GameManager.Instance.pause)
             navAgent.Speed = RepelSpeed * give;
         setTargetPos(Node.Position + dir.Normalized(), refreshFace: false);
+        repeling = true;
         CallLater(cancelRepel, RepelSeconds * give);
     }
 
