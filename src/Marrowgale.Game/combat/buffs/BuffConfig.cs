@@ -40,7 +40,7 @@ public static class BuffConfig
             [BuffId.BingJieJing2] = BingJieJing2.mytype,
             [BuffId.TuXi] = TuXiBuff.mytype,
             [BuffId.Resurgence] = ResurgenceBuff.mytype,
-            [BuffId.Zabing06Buff1] = typeof(Zabing06Buff1),
-            [BuffId.Zabing06Buff2] = typeof(Zabing06Buff2),
+            [BuffId.Zabing06Buff1] = Zabing06Buff1.mytype,
+            [BuffId.Zabing06Buff2] = Zabing06Buff2.mytype,
         };
 }

@@ -9,8 +9,8 @@ public sealed class PlayerHpManager : HpManager
     /// <summary>How fast the flash rises and falls, per second.</summary>
     public float speed = 10;
 
-    public float fillPhaseValue { get; private set; }
-    public BeAttackStatus status { get; private set; }
+    float fillPhaseValue;
+    BeAttackStatus status;
 
     public void forceUpdataBar(object? _)
     {
@@ -44,15 +44,7 @@ public sealed class PlayerHpManager : HpManager
 
     protected override void Frame()
     {
-        if (status is not (BeAttackStatus.BeAttack1 or BeAttackStatus.BeAttack2))
-            return;
-
-        bool rising = status == BeAttackStatus.BeAttack1;
-        fillPhaseValue = Math.Clamp(fillPhaseValue + Time.FrameDelta * (rising ? speed : -speed), 0, 1);
-        if (rising && fillPhaseValue >= 1)
-            status = BeAttackStatus.BeAttack2;
-        else if (!rising && fillPhaseValue <= 0)
-            status = BeAttackStatus.BeAttackFinish;
-        setFillPhase(fillPhaseValue);
+        if (HitFlash.Advance(ref status, ref fillPhaseValue, speed * Time.FrameDelta))
+            setFillPhase(fillPhaseValue);
     }
 }

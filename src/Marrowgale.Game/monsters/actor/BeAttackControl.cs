@@ -38,12 +38,7 @@ public sealed class BeAttackControl : GameBehaviour
 
     public override void UpdateSelf(float deltaTime)
     {
-        if (status is not (BeAttackStatus.BeAttack1 or BeAttackStatus.BeAttack2))
-            return;
-        bool rising = status == BeAttackStatus.BeAttack1;
-        fillPhaseValue = Math.Clamp(fillPhaseValue + (rising ? speed : -speed) * deltaTime, 0, 1);
-        if (fillPhaseValue == (rising ? 1 : 0))
-            status++;
-        setFillPhase(fillPhaseValue);
+        if (HitFlash.Advance(ref status, ref fillPhaseValue, speed * deltaTime))
+            setFillPhase(fillPhaseValue);
     }
 }

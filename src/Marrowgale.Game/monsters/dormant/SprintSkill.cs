@@ -13,14 +13,6 @@ public sealed class SprintSkill() : DashSkill(cooldown: 5, Anywhere, windUp: 0)
         this.owner.monsterMove.setEnableNavAgent(false);
     }
 
-    public override void onUpdate(float deltaTime)
-    {
-        if (OwnerIsDead)
-            finish();
-        else
-            base.onUpdate(deltaTime);
-    }
-
     public override void finish()
     {
         base.finish();

@@ -57,14 +57,18 @@ public sealed class MonsterInfo
         List<BuffId>? buffList
     )
     {
-        (this.id, this.tags, this.res, this.exp) = (id, tags, res, exp);
-        (this.hpPercent, this.damagePercent) = (hpPercent, damagePercent);
-        (this.moveSpeed, this.repelResist, this.outScreenResetPos) = (
-            moveSpeed,
-            repelResist,
-            outScreenResetPos
-        );
-        (this.skills, this.awardInfos, this.buffList) = (skills, awardInfos, buffList);
+        this.id = id;
+        this.tags = tags;
+        this.hpPercent = hpPercent;
+        this.damagePercent = damagePercent;
+        this.moveSpeed = moveSpeed;
+        this.repelResist = repelResist;
+        this.exp = exp;
+        this.outScreenResetPos = outScreenResetPos;
+        this.res = res;
+        this.skills = skills;
+        this.awardInfos = awardInfos;
+        this.buffList = buffList;
         this.randomMove = randomMove;
         this.randomMoveRefreshTargetPosInterval = randomMoveRefreshTargetPosInterval;
     }

@@ -1,6 +1,6 @@
 namespace Marrowgale.Game;
 
-/// <summary>On the hero while standing in the trail of the TuXi weapon: nothing but its row's values.</summary>
+/// <summary>Gust: on the hero while standing in that weapon's trail, and nothing but its row's values.</summary>
 public sealed class TuXiBuff : BuffBase
 {
     public static Type mytype => typeof(TuXiBuff);

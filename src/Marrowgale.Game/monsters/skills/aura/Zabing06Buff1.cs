@@ -8,6 +8,8 @@ public sealed class Zabing06Buff1 : BuffBase
 
     float checkAddBuffTime;
 
+    public static Type mytype => typeof(Zabing06Buff1);
+
     Monster Drummer => (Monster)owner;
 
     public override void OnUpdate(float deltaTime)

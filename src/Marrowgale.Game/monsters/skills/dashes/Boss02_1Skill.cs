@@ -5,9 +5,11 @@ public sealed class Boss02_1Skill() : DashSkill(cooldown: 5, Anywhere, windUp: 1
 {
     public static Type mytype => typeof(Boss02_1Skill);
 
-    public override void onUpdate(float deltaTime)
+    protected override bool StopsAtDeath => false;
+
+    protected override void Stride(float deltaTime)
     {
-        base.onUpdate(deltaTime);
+        base.Stride(deltaTime);
         Log.Debug(
             $"Boss02dis: {Vector2.Distance(startPos, Position)}  dis2: {Vector2.Distance(startPos, targetPos)}"
         );

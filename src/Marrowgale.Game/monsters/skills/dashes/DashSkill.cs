@@ -17,6 +17,7 @@ public abstract class DashSkill(float cooldown, float reach, float windUp) : Mon
     bool running;
 
     protected virtual string RunState => MonsterStates.Run;
+    protected virtual bool StopsAtDeath => true;
 
     public override void use()
     {
@@ -55,17 +56,10 @@ public abstract class DashSkill(float cooldown, float reach, float windUp) : Mon
 
     public override void onUpdate(float deltaTime)
     {
-        if (!running)
-            return;
-        overTime += deltaTime;
-        float left =
-            Vector2.Distance(startPos, targetPos)
-            - Vector2.Distance(startPos, Position)
-            - (hitPoint is null ? 0 : WallGap);
-        float stride = speed * deltaTime;
-        owner.Node.Position += direction * Math.Clamp(left, 0, stride);
-        if (left <= stride + 1e-4f || overTime >= LongestRun)
+        if (OwnerIsDead && StopsAtDeath)
             finish();
+        else if (running)
+            Stride(deltaTime);
     }
 
     public override void finish()
@@ -80,6 +74,19 @@ public abstract class DashSkill(float cooldown, float reach, float windUp) : Mon
 
     /// <summary>By default one unit beyond the hero.</summary>
     protected virtual Vector2 PickTarget() => HeroPosition + direction;
+
+    protected virtual void Stride(float deltaTime)
+    {
+        overTime += deltaTime;
+        float left =
+            Vector2.Distance(startPos, targetPos)
+            - Vector2.Distance(startPos, Position)
+            - (hitPoint is null ? 0 : WallGap);
+        float stride = speed * deltaTime;
+        owner.Node.Position += direction * Math.Clamp(left, 0, stride);
+        if (left <= stride + 1e-4f || overTime >= LongestRun)
+            finish();
+    }
 
     void StartRunning()
     {

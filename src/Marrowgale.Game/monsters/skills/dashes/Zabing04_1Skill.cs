@@ -5,13 +5,5 @@ public sealed class Zabing04_1Skill() : DashSkill(cooldown: 5, reach: 3.5f, wind
 {
     public static Type mytype => typeof(Zabing04_1Skill);
 
-    public override void onUpdate(float deltaTime)
-    {
-        if (OwnerIsDead)
-            finish();
-        else
-            base.onUpdate(deltaTime);
-    }
-
     protected override Vector2 PickTarget() => startPos + 2 * direction;
 }
