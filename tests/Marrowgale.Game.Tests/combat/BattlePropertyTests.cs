@@ -63,6 +63,8 @@ public sealed class BattlePropertyTests : SandboxTest
     {
         Begin(() =>
         {
+            // Defence must follow the total, whatever the last level alone adds.
+            TalentConfig.list.ForEach(row => row.defIncrease = 0);
             var account = GameInfo.Instance;
             account.talentManager.init([
                 new() { id = TalentId.QiangRen, level = 2 },
@@ -84,9 +86,9 @@ public sealed class BattlePropertyTests : SandboxTest
         });
         var (talents, gear) = (GameInfo.Instance.talentManager, GameInfo.Instance.equipManager);
 
-        Assert.True(talents.maxHpIncreaseTotal > 0 && gear.maxHpIncrease > 0);
+        Assert.True(talents.maxHpIncreaseTotal > 0 && talents.defIncreaseTotal > 0 && gear.maxHpIncrease > 0);
         Assert.Equal(1000 + talents.maxHpIncreaseTotal + gear.maxHpIncrease, Run.hp);
-        Assert.Equal(15 + gear.defIncrease, Hero.battlePropertyManager.getDef());
+        Assert.Equal(talents.defIncreaseTotal + gear.defIncrease, Hero.battlePropertyManager.getDef());
         Assert.True(Hero.buffManager.hasBuff(BuffId.AnYingPiFeng));
     }
 

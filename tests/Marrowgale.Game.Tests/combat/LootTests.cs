@@ -81,6 +81,22 @@ public sealed class LootTests : SandboxTest
     }
 
     [Fact]
+    public void Gems_and_new_props_land_within_the_rim()
+    {
+        Hero.rb2D.Position = MapManager.Field.Max - Vector2.One;
+        Game.Run(2);
+        MonsterwaveManager.Instance!.updateMCPos();
+        var props = MapItemManager.Instance!;
+
+        Kill(Field.Spawn(MonsterId.Monster2, 13, 13));
+        for (int i = 0; i < 20; i++)
+            props.UpdateSelf(30);
+
+        Assert.True(MapManager.Field.Contains(Assert.Single(ExpEntity.list).Node.Position));
+        Assert.All(props.list, prop => Assert.True(MapManager.Field.Contains(prop.Node.Position)));
+    }
+
+    [Fact]
     public void Two_lethal_hits_are_one_kill_and_the_monster_leaves_after_its_dissolve()
     {
         var monster = Field.Spawn(MonsterId.Monster1, 3, 0);

@@ -4,6 +4,30 @@ sealed partial class DataCheck
 {
     public void CheckBuffs() => ExpectRows(BuffData.path, BuffConfig.list, row => row.id, Ids<BuffId>());
 
+    public void CheckThatEveryBonusHasAnEffect()
+    {
+        string[] unapplied =
+        [
+            nameof(BuffInfo.durationMultiply),
+            nameof(BuffInfo.damageRangeMultiply),
+            nameof(BuffInfo.faceDamageReduce),
+            nameof(BuffInfo.recoverHp),
+            nameof(BuffInfo.expMultiply),
+            nameof(BuffInfo.goldMultiply),
+            nameof(BuffInfo.upgradeMaxHpIncrease),
+            nameof(BuffInfo.bulletSpeedMultiply),
+            nameof(BuffInfo.repelMultiply),
+            nameof(PlayerAssistInfo.volumeMultiply),
+        ];
+        object[] rows = [.. EquipConfig.list, .. BuffConfig.list, .. PlayerAssistItemConfig.list];
+        foreach (object row in rows)
+        foreach (string bonus in unapplied)
+            Expect(
+                row.GetType().GetField(bonus)?.GetValue(row) is null or 0 or 0f,
+                $"A row of {row.GetType().Name} promises {bonus}, which no run applies."
+            );
+    }
+
     public void CheckPassiveItems()
     {
         var rows = PlayerAssistItemConfig.list;
