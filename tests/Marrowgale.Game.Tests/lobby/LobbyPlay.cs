@@ -44,4 +44,22 @@ static class LobbyPlay
         game.Tap(caption);
         game.Tap(Pointer.Current.Position);
     }
+
+    /// <summary>Taps captions one after another, each time waiting for the server and the next dialog.</summary>
+    public static void Answer(this HeadlessGame game, params string[] captions)
+    {
+        foreach (string caption in captions)
+        {
+            game.Tap(caption);
+            game.AwaitReplies();
+            game.Run(0.3f);
+        }
+    }
+
+    /// <summary>The cells of the pieces in view.</summary>
+    public static List<EquipGrid> BagCells(this HeadlessGame game)
+    {
+        var pieces = game.The<Bag>().equipContent;
+        return game.Visible<EquipGrid>().FindAll(cell => cell.Node.Parent == pieces);
+    }
 }

@@ -20,7 +20,7 @@ public sealed class EquipmentScreenTests
         for (int serial = 1; serial <= 2; serial++)
         {
             Pick(game, serial);
-            Answer(game, "Wear");
+            game.Answer("Wear");
         }
         Assert.Equal([3, 4], InBag(game));
         Assert.Equal(
@@ -33,13 +33,13 @@ public sealed class EquipmentScreenTests
         );
 
         Pick(game, 3);
-        Answer(game, "No Free Slot");
+        game.Answer("No Free Slot");
         Assert.Equal(2, game.Network.Count("/useEquip"));
-        Close(game);
+        game.TapPicture("ui/close");
 
         game.Tap(tab.bag.btnList[(int)EquipType.JieZhi]);
         game.Tap(tab.equipGridList[4]);
-        Answer(game, "Take Off");
+        game.Answer("Take Off");
         Assert.Equal([1, 3], InBag(game));
         Assert.Equal([-1, 5, -1, -1], game.ServerAccount.Pieces.Select(piece => piece.index));
     }
@@ -61,21 +61,21 @@ public sealed class EquipmentScreenTests
         Assert.Equal([1, 2], Picks(screen));
         Assert.Equal([4, 5, 6], InBag(game).Where(serial => Cell(game, serial).lockIcon.IsRunning));
 
-        Answer(game, "Compound!");
+        game.Answer("Compound!");
         game.Tap(screen.equipCompoundConfirmUI.adBtn);
-        Close(game);
+        game.TapPicture("ui/close");
         Assert.Equal((0, 0), (game.Ads.Shown, game.Network.Count("/equipUpQuality")));
 
         game.Tap(screen.equipGridList[0]);
         Assert.Equal("", screen.goldText.Value);
         Pick(game, 3, 1);
         int price = int.Parse(screen.goldText.Value);
-        Answer(game, "Compound!");
+        game.Answer("Compound!");
         game.Ads.IsAvailable = false;
-        Answer(game, "Watch Ad");
+        game.Answer("Watch Ad");
         Assert.Equal(0, game.Network.Count("/equipUpQuality"));
         game.Ads.IsAvailable = true;
-        Answer(game, "Watch Ad");
+        game.Answer("Watch Ad");
 
         var made = Assert.Single(game.Visible<EquipCompoundSuccessUI>()).grid.getEquip()!;
         Assert.Equal(
@@ -99,8 +99,8 @@ public sealed class EquipmentScreenTests
         {
             int before = game.ServerAccount.Pieces.Count(piece => piece.quality == Fine);
             Pick(game, [.. InBag(game).Take(3)]);
-            Answer(game, "Compound!");
-            Answer(game, "Try Now");
+            game.Answer("Compound!");
+            game.Answer("Try Now");
 
             bool succeeded = game.ServerAccount.Pieces.Count(piece => piece.quality == Fine) > before;
             outcomes.Add(succeeded);
@@ -121,8 +121,8 @@ public sealed class EquipmentScreenTests
         var screen = game.Visible<EquipCompoundUI>()[0];
         Pick(game, 1, 2, 3);
         game.Network.Fail("/equipUpQuality");
-        Answer(game, "Compound!");
-        Answer(game, "Try Now");
+        game.Answer("Compound!");
+        game.Answer("Try Now");
         Assert.Equal([1, 2, 3], Picks(screen));
 
         game.Network.Fail("/equipUpQuality", Fault.Delay);
@@ -131,7 +131,7 @@ public sealed class EquipmentScreenTests
         game.Tap(screen.backBtn);
         game.AwaitReplies();
         Assert.Equal((2, 0), (game.Network.Count("/equipUpQuality"), game.Ads.Shown));
-        Answer(game, "OK");
+        game.Answer("OK");
         Assert.Equal(game.ServerAccount.Pieces.Select(piece => piece.serialNumber), InBag(game));
     }
 
@@ -144,7 +144,7 @@ public sealed class EquipmentScreenTests
         (GameInfo.Instance.gold, GameInfo.Instance.equipManager.drawingList[0].total) = (gold, drawings);
         game.Tap("Compound");
         Pick(game, 1, 2, 3);
-        Answer(game, "Compound!");
+        game.Answer("Compound!");
         var dialog = game.The<EquipCompoundConfirmUI>();
         game.Tap(dialog.adBtn);
         game.AwaitReplies();
@@ -161,20 +161,20 @@ public sealed class EquipmentScreenTests
             game.Network.Fail(path, Fault.DropReply);
 
         Pick(game, 4);
-        Answer(game, "Wear");
+        game.Answer("Wear");
         Assert.Equal([1, 2, 3], InBag(game));
 
         game.Tap("Compound");
         Pick(game, 1, 2, 3);
-        Answer(game, "Compound!");
-        Answer(game, "Watch Ad");
+        game.Answer("Compound!");
+        game.Answer("Watch Ad");
         Assert.Equal([4, 5], InBag(game));
         Assert.Empty(Picks(game.The<EquipCompoundUI>()));
 
         game.Tap("Resolve");
         Pick(game, 5);
-        Answer(game, "Resolve!");
-        Answer(game, "Break");
+        game.Answer("Resolve!");
+        game.Answer("Break");
         Assert.Equal([4], InBag(game));
         Assert.False(game.The<EquipResolveUI>().equipGrid.IsRunning);
     }
@@ -192,15 +192,15 @@ public sealed class EquipmentScreenTests
         game.Tap(screen.bag.btnList[(int)EquipType.JieZhi]);
         Pick(game, 2, 3);
         var (gold, drawings) = (int.Parse(screen.goldText.Value), int.Parse(screen.drawingText.Value));
-        Answer(game, "Resolve!");
-        Answer(game, "Break");
+        game.Answer("Resolve!");
+        game.Answer("Break");
 
         Assert.Equal([$"x{gold}", $"x{drawings}"], Amounts(game));
         Assert.Equal(
             (5000 + gold, drawings),
             (game.ServerAccount.Gold, game.ServerAccount.Drawings[EquipType.JieZhi])
         );
-        Close(game);
+        game.TapPicture("ui/close");
         Assert.Equal([2], InBag(game));
     }
 
@@ -250,7 +250,7 @@ public sealed class EquipmentScreenTests
         var screen = game.Visible<ForgeScreen>().Single();
         Pick(game, 1);
         game.Tap(game.Visible<StartUI>()[0].goldText);
-        Answer(game, "Store");
+        game.Answer("Store");
 
         Assert.Equal(
             [StoreUI.Instance],
@@ -279,17 +279,11 @@ public sealed class EquipmentScreenTests
         }
     }
 
-    static List<EquipGrid> BagCells(HeadlessGame game)
-    {
-        var pieces = game.Visible<Bag>().Single().equipContent;
-        return game.Visible<EquipGrid>().FindAll(cell => cell.Node.Parent == pieces);
-    }
-
     static List<int> InBag(HeadlessGame game) =>
-        BagCells(game).ConvertAll(cell => cell.getEquip()!.serialNumber);
+        game.BagCells().ConvertAll(cell => cell.getEquip()!.serialNumber);
 
     static EquipGrid Cell(HeadlessGame game, int serial) =>
-        BagCells(game).Single(cell => cell.getEquip()!.serialNumber == serial);
+        game.BagCells().Single(cell => cell.getEquip()!.serialNumber == serial);
 
     static IEnumerable<int> Picks(EquipCompoundUI screen) =>
         screen.equipGridList.Where(cell => cell.IsRunning).Select(cell => cell.getEquip()!.serialNumber);
@@ -305,14 +299,4 @@ public sealed class EquipmentScreenTests
         foreach (int serial in serials)
             game.Tap(Cell(game, serial));
     }
-
-    static void Answer(HeadlessGame game, string caption)
-    {
-        game.Tap(caption);
-        game.AwaitReplies();
-        game.Run(0.3f);
-    }
-
-    static void Close(HeadlessGame game) =>
-        game.Tap(game.Visible<Button>().Single(button => button.Node.Name == "ui/close"));
 }

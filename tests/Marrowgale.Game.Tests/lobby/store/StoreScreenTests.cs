@@ -1,3 +1,5 @@
+using static Marrowgale.Game.Tests.StorePlay;
+
 namespace Marrowgale.Game.Tests;
 
 public sealed class StoreScreenTests
@@ -18,7 +20,7 @@ public sealed class StoreScreenTests
             Settle(game);
         }
         Assert.Equal(Store.buySuccessUI.notEnoughColor, Store.buySuccessUI.costText.Color);
-        Close(game);
+        game.TapPicture("ui/close");
 
         Buy(game, pack);
         Assert.Single(game.Visible<ToastUI>());
@@ -56,7 +58,7 @@ public sealed class StoreScreenTests
                 cells.Sum(cell => cell.drawing?.total)
             );
             Assert.Equal(before.Diamond - chest.info.price, after.Diamond);
-            Close(game);
+            game.TapPicture("ui/close");
         }
     }
 
@@ -103,7 +105,7 @@ public sealed class StoreScreenTests
             Buy(game, item);
             Assert.NotEmpty(Store.buySuccessUI.content.gridList);
             Assert.Equal(item.info.todayLimitBuyTimes == 1, item.forbidIcon.IsRunning);
-            Close(game);
+            game.TapPicture("ui/close");
         }
         Assert.Equal((6, 6), (game.Ads.Shown, game.ServerAccount.Today.Purchases.Count));
     }
@@ -120,7 +122,7 @@ public sealed class StoreScreenTests
         game.AwaitReplies();
         game.Tap(Store.buySuccessUI.againBtn);
         Settle(game);
-        Close(game);
+        game.TapPicture("ui/close");
         game.Tap(button);
         Settle(game);
         Assert.Equal(980, game.ServerAccount.Diamond);
@@ -156,30 +158,4 @@ public sealed class StoreScreenTests
         game.Run(0.5f);
         return game;
     }
-
-    static void Buy(HeadlessGame game, ProductGrid cell)
-    {
-        var button = cell.Node.FindAll<Button>().Single();
-        Reveal(game, button);
-        game.Tap(button);
-        Settle(game);
-    }
-
-    /// <summary>Drags the list until a node is in the middle of the screen, or as near as it gets.</summary>
-    static void Reveal(HeadlessGame game, Node node)
-    {
-        game.Press(Screen.Center);
-        game.MoveTo(Screen.Center + new Vector2(20, Screen.Center.Y - node.Position.Y));
-        game.Run(0.5f);
-        game.Release();
-    }
-
-    static void Settle(HeadlessGame game)
-    {
-        game.AwaitReplies();
-        game.Run(TapGuard.Seconds + 0.05f);
-    }
-
-    static void Close(HeadlessGame game) =>
-        game.Tap(game.Visible<Button>().Single(button => button.Node.Name == "ui/close"));
 }
