@@ -73,7 +73,10 @@ public class Monster : Entity
         TriggerEvent(EntityEvent.AnimationStateReset);
     }
 
-    public override void UpdateSelf(float deltaTime)
+    public override void UpdateSelf(float deltaTime) => sustainDamageEnemy(deltaTime);
+
+    /// <summary>Hits the hero again and again for as long as the contact lasts.</summary>
+    void sustainDamageEnemy(float deltaTime)
     {
         if (!(hasEnemy || contactPaused) || Player.Instance is null || hpManager.isDead())
             return;

@@ -44,6 +44,13 @@ public sealed class WeaponAssistItemInfo
         LoadRank();
     }
 
+    /// <summary>Each rank brings one revive, however many have been spent.</summary>
+    public void addResurrectionAmount()
+    {
+        resurrectionAmount++;
+        Events.Raise(GameEvent.AddRemainresurrectionAmount, 1);
+    }
+
     public void subResurrectionAmount()
     {
         resurrectionAmount--;
@@ -70,11 +77,7 @@ public sealed class WeaponAssistItemInfo
         expPercentIncrease = row.expPercentIncreaseList?[rank] ?? 0;
         goldPercentIncrease = row.goldPercentIncreaseList?[rank] ?? 0;
         if (row.resurrectionAmountList is not null)
-        {
-            // Each rank brings one revive, however many have been spent.
-            resurrectionAmount++;
-            Events.Raise(GameEvent.AddRemainresurrectionAmount, 1);
-        }
+            addResurrectionAmount();
         if (row.doomsday)
         {
             doomsday = true;
