@@ -8,6 +8,8 @@ static class Program
     static readonly Verb[] verbs =
     [
         new("play", "--stage 1-1|all [--seed N] [--seeds COUNT] [--still]", PlayVerb.Run),
+        new("campaign", "[--seed N] [--seeds COUNT] [--plot FILE.svg]", CampaignVerb.Run),
+        new("skills", "[--seed N]", SkillsVerb.Run),
         new("gallery", "--out DIR [--only NAME]", GalleryVerb.Run),
     ];
 

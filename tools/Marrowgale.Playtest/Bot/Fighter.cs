@@ -38,7 +38,7 @@ public sealed class Fighter(HeadlessGame game, int seed, bool still = false)
         {
             if (LevelTimeManager.Instance.time > Patience)
                 throw new TimeoutException(
-                    $"The run is stuck in wave {GameInfo.Instance.curThemeLevelMonsterTime}."
+                    $"The run is stuck in wave {GameInfo.Instance.curThemeLevelMonsterTime}, with the hero at {Player.Current.Node.Position}."
                 );
             if (Shown is { } screen)
                 Answer(screen);

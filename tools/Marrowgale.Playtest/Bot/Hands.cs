@@ -17,6 +17,12 @@ static class Hands
             game.Tap(game.ButtonReading(caption)!.Node);
         }
 
+        public void TapAndAwait(string caption)
+        {
+            game.TapWhenReady(caption);
+            game.AwaitAnswer();
+        }
+
         public Button? ButtonReading(string caption) =>
             game.Visible<Button>()
                 .FindLast(button =>
@@ -53,7 +59,7 @@ static class Hands
                 game.Visible<Button>().FindLast(cross => cross.Node.Name == "ui/close" && Reaches(cross));
             game.RunUntil(() => Cross() is not null);
             game.Tap(Cross()!.Node);
-            game.Run(0.3f);
+            game.Run(0.5f);
         }
     }
 

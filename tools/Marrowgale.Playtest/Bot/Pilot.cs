@@ -37,6 +37,9 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
         if (game.TryRunUntil(interrupted, GlanceSeconds - HeadlessGame.FrameLength))
             return;
 
+        // The stick vanishes when the hero falls, and would come back wherever the finger then is.
+        if (!Rocker.Instance.isPressing || Rocker.Instance.bgPos != thumb)
+            LetGo();
         heading = next;
         if (!pressing)
             game.Press(thumb);

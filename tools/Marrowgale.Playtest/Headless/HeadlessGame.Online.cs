@@ -56,12 +56,13 @@ public sealed partial class HeadlessGame
     public void EditAccount(Action<Account> change) => Accounts.Edit(PublicKey, change);
 
     /// <summary>Ends this game and its server, and launches both anew on the same data.</summary>
-    public HeadlessGame Restart()
+    /// <param name="seed">Left out, the same luck comes round again.</param>
+    public HeadlessGame Restart(int? seed = null)
     {
         bool handsOverFolder = ownsFolder;
         ownsFolder = false;
         Dispose();
-        var next = Start(options with { Account = null, DataFolder = DataFolder, Clock = Clock });
+        var next = Start(options with { Seed = seed ?? options.Seed, Account = null, DataFolder = DataFolder, Clock = Clock });
         next.ownsFolder = handsOverFolder;
         return next;
     }

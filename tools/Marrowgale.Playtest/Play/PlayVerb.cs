@@ -6,12 +6,12 @@ static class PlayVerb
     public static IOutcome Run(Arguments arguments)
     {
         string named = arguments.Get("--stage");
-        int first = arguments.Number("--seed", 1);
-        var runs = (
+        var runs = SideBySide.Run(
             from stage in named == "all" ? Stage.All : [Stage.Parse(named)]
-            from seed in Enumerable.Range(first, Math.Max(1, arguments.Number("--seeds", 1)))
-            select Play(stage, seed, arguments.Has("--still"))
-        ).ToList();
+            from seed in arguments.Seeds
+            select (stage, seed),
+            run => Play(run.stage, run.seed, arguments.Has("--still"))
+        );
         return runs is [var only]
             ? only
             : new Tally(runs.Count, runs.Count(run => run.Won), runs.Sum(run => run.Errors));

@@ -13,6 +13,9 @@ sealed class Arguments
             throw new UsageException($"There is no option {unknown}.");
     }
 
+    /// <summary>As many seeds as --seeds asks for, counted from --seed.</summary>
+    public IEnumerable<int> Seeds => Enumerable.Range(Number("--seed", 1), Math.Max(1, Number("--seeds", 1)));
+
     public bool Has(string option) => words.Contains(option);
 
     public string? Find(string option)
