@@ -26,6 +26,7 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
     // Not the world's chance, which the bot must not disturb.
     readonly Random random = new(seed);
     Vector2 heading;
+    Vector2 strollTo;
     bool pressing;
 
     /// <summary>Takes one glance, and has the hand answer it when the glance is over.</summary>
@@ -77,14 +78,20 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
         return best;
     }
 
-    /// <summary>The best lure that is near and not in the thick of things; without any, the middle of the field.</summary>
-    Vector2 Goal(Vector2 from) =>
-        sight.BossChest
-        ?? sight
-            .Lures.Where(lure => MapManager.Field.Contains(lure.Spot))
-            .DefaultIfEmpty()
-            .MinBy(lure => Vector2.Distance(from, lure.Spot) - lure.Worth + 2 * Danger(lure.Spot, 0))
-            .Spot;
+    /// <summary>The best lure that is near and not in the thick of things; without any, some other part of the field.</summary>
+    Vector2 Goal(Vector2 from)
+    {
+        if (sight.BossChest is { } chest)
+            return chest;
+        if (sight.Lures.FindAll(lure => MapManager.Field.Contains(lure.Spot)) is { Count: > 0 } lures)
+            return lures
+                .MinBy(lure => Vector2.Distance(from, lure.Spot) - lure.Worth + 2 * Danger(lure.Spot, 0))
+                .Spot;
+
+        if (Vector2.Distance(from, strollTo) < 1.5f)
+            strollTo = MapManager.Field.Max.X * 0.8f * Vectors.Toward(MathF.Tau * random.NextSingle());
+        return strollTo;
+    }
 
     float Risk(Vector2 spot, Vector2 direction)
     {

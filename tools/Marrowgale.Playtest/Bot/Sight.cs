@@ -9,6 +9,9 @@ sealed class Sight
     const float BossDread = 4;
     const float LaneStep = 0.3f;
 
+    /// <summary>Within this distance of a muzzle a volley cannot be sidestepped.</summary>
+    const float PointBlank = 1.8f;
+
     /// <summary>Anything faster has jumped, and is not expected to keep that up.</summary>
     const float FastestMover = 6;
 
@@ -18,6 +21,9 @@ sealed class Sight
 
     /// <summary>The hero's body, measured from its feet.</summary>
     Box body;
+
+    /// <summary>Where a boss was last seen. One of them never walks, and has to be gone back to.</summary>
+    Vector2? bossSpot;
 
     public Vector2 Hero { get; private set; }
     public float HeroSpeed { get; private set; }
@@ -42,6 +48,11 @@ sealed class Sight
         Hazards.Clear();
         Obstacles.Clear();
         Lures.Clear();
+
+        if (bossSpot is { } remembered && view.Grown(-0.5f).Contains(remembered))
+            bossSpot = null;
+        else if (bossSpot is { } outOfSight && !view.Contains(outOfSight))
+            Lures.Add(new(outOfSight, 1));
 
         foreach (var monster in MonsterManager.Instance!.getInScreenMonsterList())
             SeeMonster(monster);
@@ -85,11 +96,15 @@ sealed class Sight
         float dread = boss ? BossDread : 1;
         Hazards.Add(Touching(monster.boxCollider2D, dread));
         Lures.Add(new(Beside(monster.boxCollider2D.Bounds), boss ? 1 : 0));
+        if (boss)
+            bossSpot = monster.Node.Position;
 
         foreach (var lane in monster.tells.lanes.Where(lane => lane.IsLive))
             SeeLane(lane, dread);
         if (monster.Node.Get<AnimationManager>().attackTip is { IsRunning: true } slam)
             Hazards.Add(Hazard.Circle(slam.Node.Position, slam.Node.WorldArea.Size.X / 2, dread));
+        if (monster.tells.charge is { IsLive: true } orb)
+            Hazards.Add(Hazard.Circle(orb.Position - body.Center, PointBlank, dread / 4));
         if (monster.tells.landing is { IsRunning: true } runes)
             Hazards.Add(Hazard.Circle(runes.Node.Position + new Vector2(0, 0.4f), 1.1f, dread));
     }

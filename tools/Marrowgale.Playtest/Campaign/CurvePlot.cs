@@ -27,10 +27,20 @@ sealed class CurvePlot(List<Campaign> campaigns)
     {
         Label(Left, 44, "Thirty stages, as the bot plays them", 24, "#fff6dd", "start");
         foreach (var (i, campaign) in campaigns.Index())
-            Label(Left + 170 * i, 70, $"● seed {campaign.Seed}: {campaign.Runs.Count} runs", 14, ColorOf(i), "start");
+            Label(
+                Left + 170 * i,
+                70,
+                $"● seed {campaign.Seed}: {campaign.Runs.Count} runs",
+                14,
+                ColorOf(i),
+                "start"
+            );
 
         Tries();
-        Lines("Runs played so far", (campaign, stage) => campaign.Runs.FindLastIndex(run => run.Stage == stage) + 1);
+        Lines(
+            "Runs played so far",
+            (campaign, stage) => campaign.Runs.FindLastIndex(run => run.Stage == stage) + 1
+        );
         Lines("Hit points at the win", (campaign, stage) => Win(campaign, stage)?.Strength.Hp ?? 0);
         Lines("Attack at the win", (campaign, stage) => Win(campaign, stage)?.Strength.Attack ?? 0);
         BossFights();
@@ -45,19 +55,27 @@ sealed class CurvePlot(List<Campaign> campaigns)
             ) + "\n";
     }
 
-    static RunReport? Win(Campaign campaign, Stage stage) => campaign.Runs.Find(run => run.Won && run.Stage == stage);
+    static RunReport? Win(Campaign campaign, Stage stage) =>
+        campaign.Runs.Find(run => run.Won && run.Stage == stage);
 
     static string ColorOf(int campaign) => seedColors[campaign % seedColors.Length];
 
     static float X(int stage) => Left + (stage + 0.5f) * pitch;
 
     static XElement Element(string name, params (string Name, object Value)[] attributes) =>
-        new(svg + name, attributes.Select(a => new XAttribute(a.Name, a.Value is float number ? MathF.Round(number, 1) : a.Value)));
+        new(
+            svg + name,
+            attributes.Select(a => new XAttribute(
+                a.Name,
+                a.Value is float number ? MathF.Round(number, 1) : a.Value
+            ))
+        );
 
     float Y(float value) => floor - value / ceiling * PanelHeight;
 
     /// <summary>Where one campaign's mark stands among those of the others at a stage.</summary>
-    float Slot(int stage, int campaign) => X(stage) + ((campaign + 0.5f) / campaigns.Count - 0.5f) * 0.7f * pitch;
+    float Slot(int stage, int campaign) =>
+        X(stage) + ((campaign + 0.5f) / campaigns.Count - 0.5f) * 0.7f * pitch;
 
     void Tries()
     {
@@ -78,7 +96,16 @@ sealed class CurvePlot(List<Campaign> campaigns)
                 .All.Select(stage => measure(campaign, stage))
                 .TakeWhile(value => value > 0)
                 .Select((value, at) => $"{X(at):0.#},{Y(value):0.#}");
-            marks.Add(Element("polyline", ("points", string.Join(' ', points)), ("fill", "none"), ("stroke", ColorOf(i)), ("stroke-width", 2.5f), ("stroke-linejoin", "round")));
+            marks.Add(
+                Element(
+                    "polyline",
+                    ("points", string.Join(' ', points)),
+                    ("fill", "none"),
+                    ("stroke", ColorOf(i)),
+                    ("stroke-width", 2.5f),
+                    ("stroke-linejoin", "round")
+                )
+            );
         }
     }
 
@@ -90,7 +117,10 @@ sealed class CurvePlot(List<Campaign> campaigns)
             from seconds in Win(campaign.Item, stage.Item)?.BossFights ?? []
             select (X: Slot(stage.Index, campaign.Index), Seconds: seconds, Color: ColorOf(campaign.Index))
         ).ToList();
-        Panel("Seconds of each boss fight in the winning run", fights.Select(fight => fight.Seconds).DefaultIfEmpty().Max());
+        Panel(
+            "Seconds of each boss fight in the winning run",
+            fights.Select(fight => fight.Seconds).DefaultIfEmpty().Max()
+        );
         foreach (var (x, seconds, color) in fights)
             marks.Add(Element("circle", ("cx", x), ("cy", Y(seconds)), ("r", 3.5f), ("fill", color)));
     }
@@ -120,11 +150,20 @@ sealed class CurvePlot(List<Campaign> campaigns)
 
     /// <summary>A rectangle that stands on the panel's floor.</summary>
     void Block(float x, float width, float top, string color) =>
-        marks.Add(Element("rect", ("x", x), ("y", top), ("width", width), ("height", floor - top), ("fill", color)));
+        marks.Add(
+            Element("rect", ("x", x), ("y", top), ("width", width), ("height", floor - top), ("fill", color))
+        );
 
     void Label(float x, float y, string text, float size, string color, string anchor)
     {
-        var label = Element("text", ("x", x), ("y", y), ("font-size", size), ("fill", color), ("text-anchor", anchor));
+        var label = Element(
+            "text",
+            ("x", x),
+            ("y", y),
+            ("font-size", size),
+            ("fill", color),
+            ("text-anchor", anchor)
+        );
         label.Value = text;
         marks.Add(label);
     }

@@ -39,7 +39,14 @@ sealed class Outfitter(HeadlessGame game)
         Equipment
             .list.Where(piece => !Equipment.isMaxQuality(piece) && !IsOutclassed(piece))
             .GroupBy(piece => (piece.type, piece.quality))
-            .Select(alike => alike.Where(piece => piece.isUsing()).Take(1).Concat(alike.Intersect(Spares)).Take(Ingredients).ToList())
+            .Select(alike =>
+                alike
+                    .Where(piece => piece.isUsing())
+                    .Take(1)
+                    .Concat(alike.Intersect(Spares))
+                    .Take(Ingredients)
+                    .ToList()
+            )
             .FirstOrDefault(picks =>
                 picks is { Count: Ingredients }
                 && picks[0].Info is { } row
@@ -49,7 +56,10 @@ sealed class Outfitter(HeadlessGame game)
 
     void WearTheBest()
     {
-        while (Spares.Where(piece => !(piece.quality <= Rival(piece)?.quality)).MaxBy(piece => piece.quality) is { } better)
+        while (
+            Spares.Where(piece => !(piece.quality <= Rival(piece)?.quality)).MaxBy(piece => piece.quality)
+                is { } better
+        )
         {
             if (Rival(better) is { } worn)
             {

@@ -36,7 +36,11 @@ sealed class Shopper(HeadlessGame game)
     void FollowTutorial()
     {
         const int MostSteps = 8;
-        for (int step = 0; step < MostSteps && (Shows<TutorialUnlockTipUI>() || Shows<TutorialMaskUI>()); step++)
+        for (
+            int step = 0;
+            step < MostSteps && (Shows<TutorialUnlockTipUI>() || Shows<TutorialMaskUI>());
+            step++
+        )
         {
             game.Run(0.5f);
             game.Tap(Screen.Center);

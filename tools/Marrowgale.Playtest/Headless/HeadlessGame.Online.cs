@@ -62,7 +62,15 @@ public sealed partial class HeadlessGame
         bool handsOverFolder = ownsFolder;
         ownsFolder = false;
         Dispose();
-        var next = Start(options with { Seed = seed ?? options.Seed, Account = null, DataFolder = DataFolder, Clock = Clock });
+        var next = Start(
+            options with
+            {
+                Seed = seed ?? options.Seed,
+                Account = null,
+                DataFolder = DataFolder,
+                Clock = Clock,
+            }
+        );
         next.ownsFolder = handsOverFolder;
         return next;
     }

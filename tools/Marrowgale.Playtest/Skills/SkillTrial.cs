@@ -34,8 +34,14 @@ public sealed record SkillTrial(PlayerSkillInfo Skill, int InCrowd, int InPack, 
     static SkillTrial Of(PlayerSkillInfo skill, HeadlessOptions options)
     {
         int errors = 0;
-        int inCrowd = DamageASecond(walks: false, range => Spots().ForEach(spot => range.Dummy(spot.X, spot.Y)));
-        int inPack = DamageASecond(walks: true, range => Spots().ForEach(spot => range.Chaser(spot, MonsterId.Monster1)));
+        int inCrowd = DamageASecond(
+            walks: false,
+            range => Spots().ForEach(spot => range.Dummy(spot.X, spot.Y))
+        );
+        int inPack = DamageASecond(
+            walks: true,
+            range => Spots().ForEach(spot => range.Chaser(spot, MonsterId.Monster1))
+        );
         int atBoss = DamageASecond(walks: true, range => range.Chaser(new(2, 0), MonsterId.Boss1));
         return new(skill, inCrowd, inPack, atBoss, errors);
 
@@ -46,7 +52,9 @@ public sealed record SkillTrial(PlayerSkillInfo Skill, int InCrowd, int InPack, 
             range.Arm(skill.id, skill.level);
             range.Game.Press(Screen.Center);
             for (float time = 0; time < Seconds; time += HeadlessGame.FrameLength)
-                range.Game.MoveTo(Screen.Center + (walks ? 60 : 0) * Vectors.Toward(MathF.Tau * time / LapSeconds));
+                range.Game.MoveTo(
+                    Screen.Center + (walks ? 60 : 0) * Vectors.Toward(MathF.Tau * time / LapSeconds)
+                );
             errors += range.Game.Worlds.ErrorCount;
             return range.Hits.Sum(hit => hit.Damage) / Seconds;
         }

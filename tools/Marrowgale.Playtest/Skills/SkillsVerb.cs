@@ -8,7 +8,9 @@ static class SkillsVerb
         var trials = SkillTrial.OfAll(HeadlessOptions.Lenient with { Seed = arguments.Number("--seed", 1) });
         Console.WriteLine("rank   skill            crowd   pack  boss");
         foreach (var (skill, inCrowd, inPack, atBoss, _) in trials.OrderBy(trial => trial.Skill.isSuperSkill))
-            Console.WriteLine($"{(skill.isSuperSkill ? "super" : "basic")}  {skill.name, -15} {inCrowd, 6} {inPack, 6} {atBoss, 5}");
+            Console.WriteLine(
+                $"{(skill.isSuperSkill ? "super" : "basic")}  {skill.name, -15} {inCrowd, 6} {inPack, 6} {atBoss, 5}"
+            );
         return new Outcome(
             trials.Count,
             MathF.Round(SkillTrial.WeakestShare(trials, super: false), 2),

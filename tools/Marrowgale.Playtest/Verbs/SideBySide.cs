@@ -10,7 +10,12 @@ static class SideBySide
     {
         var all = cases.ToList();
         var results = new TResult[all.Count];
-        Parallel.For(0, all.Count, new() { MaxDegreeOfParallelism = MostAtOnce }, i => results[i] = play(all[i]));
+        Parallel.For(
+            0,
+            all.Count,
+            new() { MaxDegreeOfParallelism = MostAtOnce },
+            i => results[i] = play(all[i])
+        );
         return [.. results];
     }
 }
