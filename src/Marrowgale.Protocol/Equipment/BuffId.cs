@@ -62,7 +62,7 @@ public enum BuffId
     /// <summary>Ghost hourglass.</summary>
     YouHunShaLou,
 
-    /// <summary>Spike trap.</summary>
+    /// <summary>Gust: the tailwind in the trail of a gale dart.</summary>
     TuXi,
 
     /// <summary>The protection that follows a revive.</summary>
