@@ -20,6 +20,9 @@ public sealed class ScrollView : Component, IDraggable
     /// <summary>Scrolls sideways instead of up and down.</summary>
     public bool Horizontal { get; init; }
 
+    /// <summary>Content that is less high than an upright view stands in its middle, not at its top.</summary>
+    public bool CentersShortContent { get; set; }
+
     /// <summary>(0, 1) shows the content's top left corner, (1, 0) its bottom right.</summary>
     public Vector2 NormalizedPosition
     {
@@ -43,10 +46,12 @@ public sealed class ScrollView : Component, IDraggable
 
     float Range => MathF.Max(0, Horizontal ? Content.Size.X - Node.Size.X : Content.Size.Y - Node.Size.Y);
 
+    float TopGap => CentersShortContent ? MathF.Max(0, Node.Size.Y - Content.Size.Y) / 2 : 0;
+
     /// <summary>How far the content is scrolled from its beginning; setting it keeps within the range.</summary>
     float Offset
     {
-        get => Horizontal ? Node.Area.Min.X - ContentArea.Min.X : ContentArea.Max.Y - Node.Area.Max.Y;
+        get => Horizontal ? Node.Area.Min.X - ContentArea.Min.X : ContentArea.Max.Y + TopGap - Node.Area.Max.Y;
         set => Content.LocalPosition += Onward * (Math.Clamp(value, 0, Range) - Offset);
     }
 

@@ -16,24 +16,26 @@ public abstract class ChoiceUI<TRow, TCard>(GameEvent openEvent, GameEvent close
     /// <summary>Everything that this screen could offer is at its top level.</summary>
     protected abstract bool IsExhausted { get; }
 
-    /// <summary>Only a card closes the screen, so without one the entry is passed over and nothing pauses.</summary>
+    /// <summary>With nothing to show, the entry is passed over and nothing pauses.</summary>
     public override void open(object? argument)
     {
-        if (!IsExhausted && !Hero.hpManager.isDead())
-        {
-            updateShow();
-            if (gridList.Exists(static card => card.info is not null))
-            {
-                GameManager.Instance.setPause(true);
-                show();
-                return;
-            }
-        }
-        PassQueueOn();
+        if (!IsExhausted)
+            show();
+        if (Node.Active)
+            GameManager.Instance.setPause(true);
+        else
+            PassQueueOn();
     }
 
+    /// <summary>Draws an offer and shows it. Only a card closes the screen, so without one it stays hidden.</summary>
     public override void show()
     {
+        if (Hero.hpManager.isDead())
+            return;
+        updateShow();
+        if (!gridList.Exists(static card => card.info is not null))
+            return;
+
         Events.PlaySound(SoundEffectConfig.upgrade);
         base.show();
         updateSkill();

@@ -13,12 +13,19 @@ public sealed class UpgradeUI()
 
     protected override bool IsExhausted => Hero.skillManager.allIsMaxLevel();
 
+    public override void open(object? argument)
+    {
+        awaitsDraw = false;
+        base.open(argument);
+        showBtn();
+    }
+
     public override void show()
     {
+        if (IsExhausted)
+            return;
         Log.Debug("显示升级界面");
-        awaitsDraw = false;
         base.show();
-        showBtn();
     }
 
     public override void updateShow()

@@ -7,10 +7,12 @@ static class LootLayout
     public static LootList List(float width, float height)
     {
         var prizes = CellLayout.Prizes(Columns);
-        var sheet = Ui.Group("Sheet", prizes).Sized(width, 0).Pivoted(0.5f, 1);
+        var sheet = Ui.Group("Sheet", prizes.Node.Pivoted(0.5f, 0.5f)).Sized(width, 0);
+        var scroll = Ui.Scroll(sheet, width, height - 12);
+        scroll.CentersShortContent = true;
         return Ui.Image("ui/inset", width, height)
             .Holding(
-                Ui.Scroll(sheet, width, height - 12).As(out var scroll),
+                scroll,
                 Ui.Label("Nothing this time", 30, "parchment2").As(out var notice)
             )
             .Node.Attach(

@@ -35,12 +35,10 @@ public sealed class LootList : Component
         emptyNotice.Active = prizes.gridList.Count == 0;
     }
 
-    /// <summary>A list that fits stands in the middle of the well; a longer one begins at its top.</summary>
     public void updateScrollView()
     {
-        float height = MathF.Max(content.Size.Y + Margin, scrollRect.Node.Size.Y);
-        scrollContent.Size = scrollContent.Size with { Y = height };
-        content.LocalPosition = new(0, (content.Size.Y - height) / 2);
+        scrollContent.Size = scrollContent.Size with { Y = content.Size.Y + Margin };
+        content.LocalPosition = Vector2.Zero;
         scrollRect.NormalizedPosition = new(0, 1);
     }
 

@@ -16,6 +16,17 @@ public sealed class TeslaCoil : ZoneBullet
 
     public void removeMapItem(MapItem item) => mapItemList.Remove(item);
 
+    /// <summary>Does nothing: the cloud has one look, which its fire manager scales.</summary>
+    public void updateDisplay() { }
+
+    /// <summary>Does nothing: only the fire manager hears of level-ups.</summary>
+    public void updateUpGradeAfter(object? o) { }
+
+    /// <summary>Does nothing: the spores have no super form.</summary>
+    public void upSuper() { }
+
+    protected override void Hit(MapItem prop) => prop.boom();
+
     protected override void Advance()
     {
         updatePosition();

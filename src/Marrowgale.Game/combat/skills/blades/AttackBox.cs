@@ -34,6 +34,12 @@ public sealed class AttackBox : Component
 
     public void removeMapItem(MapItem item) => mapItemList.Remove(item);
 
+    /// <summary>Does nothing: the box hears no events, and drops dead monsters at its next hit.</summary>
+    public void onEvent() { }
+
+    /// <inheritdoc cref="onEvent"/>
+    public void removeEvent() { }
+
     protected override void ContactBegan(Collider other)
     {
         if (other.AsMonster() is { } monster)

@@ -13,6 +13,6 @@ public sealed class AK47 : Bullet
     protected override void Hit(MapItem prop)
     {
         destroySelf();
-        prop.boom();
+        Smash(prop);
     }
 }

@@ -47,6 +47,9 @@ public sealed class IntercomsSuper : AirBomb
         return flame;
     }
 
+    /// <summary>Does nothing: the fall begins with <see cref="setTargetPos"/>.</summary>
+    public void startDrop() { }
+
     /// <summary>Skips the fall, whatever the direction.</summary>
     public new void moveTo(Vector2 dir) => rb2D.MoveTo(targetPos);
 

@@ -15,7 +15,7 @@ public sealed class M1911 : Bullet
 
     protected override void Hit(MapItem prop)
     {
-        prop.boom();
+        Smash(prop);
         destroySelf();
     }
 }

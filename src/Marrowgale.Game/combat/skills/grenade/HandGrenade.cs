@@ -41,6 +41,6 @@ public sealed class HandGrenade : ExplodingBullet
     protected override void Hit(MapItem prop)
     {
         setDir(-dir);
-        prop.boom();
+        Smash(prop);
     }
 }

@@ -12,14 +12,19 @@ public abstract class FanFireManager : FireManager
 
     public void fire()
     {
-        if (Targets.Nearest() is not { } target)
-            return;
-        fire(Wielder.AimAt(target.Node.Position));
-        Events.PlaySound(SoundEffectConfig.RPG);
+        if (Targets.Nearest() is { } target)
+            fire(Wielder.AimAt(target.Node.Position));
     }
 
     /// <summary>Fires the fan, centred on a direction.</summary>
-    public abstract void fire(Vector2 dir);
+    public void fire(Vector2 dir)
+    {
+        Spread(dir.Angle());
+        Events.PlaySound(SoundEffectConfig.RPG);
+    }
+
+    /// <summary>Launches the bullets round an angle in radians.</summary>
+    protected abstract void Spread(float aim);
 
     protected void Launch(float radians)
     {

@@ -19,7 +19,7 @@ public abstract class ImpactBomb : ExplodingBullet
 
     protected override void Hit(MapItem prop)
     {
-        prop.boom();
+        Smash(prop);
         boom();
     }
 }

@@ -25,7 +25,7 @@ public sealed class Type70Bazooka : Bullet
     protected override void Hit(MapItem prop)
     {
         CountHit();
-        prop.boom();
+        Smash(prop);
     }
 
     void CountHit()

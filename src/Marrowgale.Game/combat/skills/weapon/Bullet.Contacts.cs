@@ -69,10 +69,7 @@ public abstract partial class Bullet
             MonsterEntered(monster);
         }
         else if (isNew && other.AsProp() is { } prop)
-        {
-            Log.Debug($"地图道具进入攻击范围");
             Hit(prop);
-        }
     }
 
     protected sealed override void ContactEnded(Collider other)
@@ -82,13 +79,19 @@ public abstract partial class Bullet
             MonsterLeft(monster);
     }
 
+    protected static void Smash(MapItem prop)
+    {
+        Log.Debug($"地图道具进入攻击范围");
+        prop.boom();
+    }
+
     protected virtual void Hit(Monster monster)
     {
         monster.hpManager.subHp(1, false, Vector2.Zero);
         destroySelf();
     }
 
-    protected virtual void Hit(MapItem prop) => prop.boom();
+    protected virtual void Hit(MapItem prop) => Smash(prop);
 
     protected virtual void MonsterEntered(Monster monster) { }
 

@@ -37,4 +37,6 @@ public sealed class TuXi : Bullet
     }
 
     protected override void Hit(Monster monster) => WeaponHit.Deal(monster, Row.damageMultiply);
+
+    protected override void Hit(MapItem prop) => prop.boom();
 }
