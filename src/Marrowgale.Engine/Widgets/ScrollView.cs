@@ -51,7 +51,8 @@ public sealed class ScrollView : Component, IDraggable
     /// <summary>How far the content is scrolled from its beginning; setting it keeps within the range.</summary>
     float Offset
     {
-        get => Horizontal ? Node.Area.Min.X - ContentArea.Min.X : ContentArea.Max.Y + TopGap - Node.Area.Max.Y;
+        get =>
+            Horizontal ? Node.Area.Min.X - ContentArea.Min.X : ContentArea.Max.Y + TopGap - Node.Area.Max.Y;
         set => Content.LocalPosition += Onward * (Math.Clamp(value, 0, Range) - Offset);
     }
 

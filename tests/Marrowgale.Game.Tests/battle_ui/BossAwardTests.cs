@@ -30,6 +30,21 @@ public sealed class BossAwardTests
         CollectAndExpect(run, times);
     }
 
+    [Fact]
+    public void A_short_list_stands_in_the_middle_of_its_well_and_a_long_one_begins_at_the_top()
+    {
+        using var run = AtTheChest(out var screen);
+        var (cells, well) = (screen.loot.content, screen.loot.scrollRect.Node);
+        Assert.Equal(well.WorldArea.Center.Y, cells.WorldArea.Center.Y, tolerance: 1);
+
+        screen.init(9);
+        run.Game.Run(0.1f);
+        Assert.Equal(well.WorldArea.Max.Y - 25, cells.WorldArea.Max.Y, tolerance: 1);
+        run.Game.Wheel(well.WorldArea.Center, -20);
+        run.Game.Run(1);
+        Assert.Equal(well.WorldArea.Min.Y + 25, cells.WorldArea.Min.Y, tolerance: 1);
+    }
+
     static RiggedRun AtTheChest(out BossAwardUI screen)
     {
         var run = BattlePlay.Enter();

@@ -30,6 +30,26 @@ public sealed class ChoiceTests
         PlayerSkillConfig.list.ForEach(row => row.weight = 0);
         run.GainLevels();
         run.AssertPlaying();
+
+        PlayerAssistItemConfig.list.Clear();
+        BattlePlay.Queue(UIEnum.Box);
+        BattlePlay.Queue(UIEnum.Pause);
+        run.Await<PauseUI>();
+    }
+
+    [Fact]
+    public void A_choice_cut_short_by_a_lost_run_still_ignores_an_early_tap_in_the_next()
+    {
+        using var run = BattlePlay.Enter();
+        run.GainLevels();
+        var card = run.Await<UpgradeUI>().gridList[0];
+        run.Hero.forceFinish();
+        run.Settle(won: false);
+
+        run.Enter().GainLevels();
+        run.Game.Run(0.4f);
+        run.Game.Tap(card);
+        Assert.IsType<UpgradeUI>(run.Screen);
     }
 
     [Theory]

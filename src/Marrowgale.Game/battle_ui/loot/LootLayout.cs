@@ -11,10 +11,7 @@ static class LootLayout
         var scroll = Ui.Scroll(sheet, width, height - 12);
         scroll.CentersShortContent = true;
         return Ui.Image("ui/inset", width, height)
-            .Holding(
-                scroll,
-                Ui.Label("Nothing this time", 30, "parchment2").As(out var notice)
-            )
+            .Holding(scroll, Ui.Label("Nothing this time", 30, "parchment2").As(out var notice))
             .Node.Attach(
                 new LootList
                 {

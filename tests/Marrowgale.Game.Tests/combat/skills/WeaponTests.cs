@@ -80,6 +80,31 @@ public sealed class WeaponTests : RangeTest
     }
 
     [Fact]
+    public void A_burst_does_not_come_back_to_a_monster_that_has_died()
+    {
+        var victim = Range.Dummy(2, 0);
+        Weapon(PlayerSkillId.SuanYu, row => (row.amount, row.attackInterval) = (3, 0.1f)).fireToNearest();
+        victim.hpManager.subHp(victim.hpManager.hp, false, Vector2.Zero);
+        Game.Run(0.4f);
+        Assert.Single(Range.InPlay<SuanYu>());
+    }
+
+    [Fact]
+    public void A_thicket_still_hits_while_it_withers()
+    {
+        Range.Dummy(2, 0);
+        var weapon = (ShuQiangFM)Weapon(PlayerSkillId.ShuQiang, row => row.duration = 0.8f);
+
+        var thicket = weapon.createBullet(new Vector2(2, 0));
+        Game.RunUntil(() => thicket.destroying);
+        Assert.Equal(2, Range.Hits.Count);
+        Game.Run(0.55f);
+
+        Assert.True(thicket.IsDestroyed);
+        Assert.Equal(3, Range.Hits.Count);
+    }
+
+    [Fact]
     public void A_puddle_hits_on_entry_and_twice_a_second_until_it_dries_up()
     {
         var (stays, leaves) = (Range.Dummy(2, 0), Range.Dummy(2, 0.2f));

@@ -93,6 +93,13 @@ sealed class BattleScreensScene : GalleryScene
         game.Tap("Give up");
         game.Run(4);
         studio.Snap("defeat");
+
+        game.Tap("Confirm");
+        game.AwaitReplies();
+        FightFor(run.Enter(), 7);
+        Events.Raise(GameEvent.OpenFailUI);
+        run.Await<FailUI>();
+        studio.Snap("plain-end");
     }
 
     static void FillBar(RiggedRun run) =>
