@@ -10,6 +10,7 @@ static class Program
         new("play", "--stage 1-1|all [--seed N] [--seeds COUNT] [--still]", PlayVerb.Run),
         new("campaign", "[--seed N] [--seeds COUNT] [--plot FILE.svg]", CampaignVerb.Run),
         new("skills", "[--seed N]", SkillsVerb.Run),
+        new("monkey", "[--seed N] [--minutes M] [--faults] [--advanced] [--out DIR]", MonkeyVerb.Run),
         new("gallery", "--out DIR [--only NAME]", GalleryVerb.Run),
     ];
 
@@ -24,7 +25,7 @@ static class Program
             Console.WriteLine(
                 JsonSerializer.Serialize(outcome, outcome.GetType(), JsonSerializerOptions.Web)
             );
-            return outcome.Errors == 0 ? 0 : 1;
+            return outcome.Passed ? 0 : 1;
         }
         catch (UsageException wrong)
         {

@@ -53,6 +53,12 @@ public sealed partial class HeadlessGame : IDisposable
             EditAccount(prepare);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The game time since the launch.</summary>
+    public double Seconds { get; private set; }
+
     public WorldStack Worlds { get; }
     public World World => Worlds.Game;
 
@@ -84,6 +90,8 @@ public sealed partial class HeadlessGame : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameLength));
             Worlds.Step(FrameLength);
+            Seconds += FrameLength;
+            Stepped?.Invoke();
         }
     }
 

@@ -11,9 +11,9 @@ public enum Fault
     /// <summary>The server acts, but its reply never comes: the game's time-out ends the wait.</summary>
     DropReply,
 
-    /// <summary>The reply is <see cref="SteppedNetwork.DelaySeconds"/> late.</summary>
+    /// <summary>The reply is late, by <see cref="SteppedNetwork.Lateness"/>.</summary>
     Delay,
 
-    /// <summary>The server acts, and half of its reply arrives.</summary>
+    /// <summary>The server acts, and its reply passes through <see cref="SteppedNetwork.Garbler"/>.</summary>
     Garble,
 }

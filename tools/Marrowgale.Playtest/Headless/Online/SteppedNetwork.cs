@@ -19,6 +19,12 @@ public sealed class SteppedNetwork(HttpTransport transport) : IHttp
     /// <summary>Decides the fate of each request for which nothing is planned.</summary>
     public Func<SentRequest, Fault> Faults { get; set; } = _ => Fault.None;
 
+    /// <summary>What becomes of a garbled reply.</summary>
+    public Func<string, string> Garbler { get; set; } = reply => reply[..(reply.Length / 2)];
+
+    /// <summary>By how many seconds a delayed reply is late.</summary>
+    public Func<float> Lateness { get; set; } = () => DelaySeconds;
+
     public int Count(string path) => Requests.Count(request => request.Path == path);
 
     /// <summary>Spoils the next requests to a path.</summary>
@@ -47,14 +53,8 @@ public sealed class SteppedNetwork(HttpTransport transport) : IHttp
         return fault switch
         {
             Fault.DropReply => new Call(outcome, int.MaxValue),
-            Fault.Delay => new Call(outcome, (int)(DelaySeconds / HeadlessGame.FrameLength)),
-            Fault.Garble => new Call(
-                outcome with
-                {
-                    Text = outcome.Text[..(outcome.Text.Length / 2)],
-                },
-                LatencyFrames
-            ),
+            Fault.Delay => new Call(outcome, (int)(Lateness() / HeadlessGame.FrameLength)),
+            Fault.Garble => new Call(outcome with { Text = Garbler(outcome.Text) }, LatencyFrames),
             _ => new Call(outcome, LatencyFrames),
         };
     }

@@ -1,0 +1,87 @@
+using System.Text.Json.Nodes;
+
+namespace Marrowgale.Playtest;
+
+/// <summary>Spoils nearly half of all requests, sometimes several in a row.</summary>
+sealed class Gremlin(Random random, Diary diary)
+{
+    static readonly string[] strangeValues =
+    [
+        "null",
+        "[]",
+        "{}",
+        "[null]",
+        "[{}]",
+        "\"text\"",
+        "true",
+        "0",
+        "-1",
+        "99",
+        "0.5",
+    ];
+
+    static readonly Fault[] faults =
+    [
+        Fault.DropRequest,
+        Fault.DropReply,
+        Fault.Delay,
+        Fault.Delay,
+        Fault.Garble,
+        Fault.Garble,
+        Fault.Garble,
+    ];
+
+    int outage;
+
+    public void Infest(SteppedNetwork network)
+    {
+        network.Faults = _ => Draw();
+        network.Garbler = Garble;
+        network.Lateness = () => 9 * random.NextSingle();
+    }
+
+    Fault Draw()
+    {
+        if (outage == 0 && random.Next(3) == 0)
+            outage = random.Next(8) == 0 ? 5 : 1;
+        if (outage == 0)
+            return Fault.None;
+        outage--;
+        diary.Faults++;
+        return Pick(faults);
+    }
+
+    string Garble(string reply) =>
+        random.Next(8) switch
+        {
+            0 => reply[..random.Next(reply.Length + 1)],
+            1 => Pick(["", "<html>Bad gateway</html>", .. strangeValues]),
+            _ => Misshape(reply),
+        };
+
+    /// <summary>Well-formed JSON, in which one value, at any depth, is missing or something else.</summary>
+    string Misshape(string reply)
+    {
+        if (!reply.StartsWith('{'))
+            return reply;
+        var root = JsonNode.Parse(reply)!;
+        var parent = root;
+        while (true)
+        {
+            int count = parent is JsonArray list ? list.Count : parent.AsObject().Count;
+            int index = random.Next(count);
+            if (parent[index] is JsonArray { Count: > 0 } or JsonObject { Count: > 0 } && random.Next(6) > 0)
+                parent = parent[index]!;
+            else
+            {
+                if (parent is JsonObject record && random.Next(3) == 0)
+                    record.RemoveAt(index);
+                else
+                    parent[index] = JsonNode.Parse(Pick(strangeValues));
+                return root.ToJsonString();
+            }
+        }
+    }
+
+    T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
+}

@@ -1,0 +1,133 @@
+namespace Marrowgale.Playtest;
+
+/// <summary>The monkey's gestures. It is curious: the less often it has tapped a button, the likelier it is to.</summary>
+/// <param name="tapCounts">How often each button was aimed at, over all launches.</param>
+sealed class Paws(HeadlessGame game, Random random, Dictionary<string, int> tapCounts)
+{
+    Pointer Touch => game.Worlds.Front.Pointer;
+
+    /// <summary>The buttons that a tap on their middle would press.</summary>
+    public List<Button> ButtonsInReach()
+    {
+        var buttons = game.Visible<Button>()
+            .FindAll(button => Pointer.ButtonAt(button.Node.WorldArea.Center) == button);
+        game.World.MakeCurrent();
+        return buttons;
+    }
+
+    /// <param name="maySurrender">If not, it aims at no button that would end a run.</param>
+    public void Act(bool maySurrender)
+    {
+        var spot = random.Next(5) == 0 ? Anywhere() : Aim(maySurrender);
+        switch (random.Next(100))
+        {
+            case < 38:
+                game.Tap(spot);
+                break;
+            case < 50:
+                game.Tap(spot);
+                Rummage();
+                break;
+            case < 62:
+                game.Tap(spot);
+                game.Step(random.Next(12));
+                game.Tap(spot);
+                break;
+            case < 70:
+                Drum(spot, Aim(maySurrender), spot);
+                break;
+            case < 80:
+                game.Drag(spot, Anywhere(margin: 100), random.NextSingle());
+                break;
+            case < 86:
+                game.Press(spot);
+                game.Run(2 * random.NextSingle());
+                game.Release();
+                break;
+            case < 95:
+                game.Wheel(spot, random.Next(-12, 9));
+                break;
+            case < 97:
+                Minimise(spot);
+                break;
+            case < 98:
+                game.Run(12 * random.NextSingle());
+                break;
+            default:
+                game.Press(random.Next(2) == 0 ? Key.Space : Key.T);
+                break;
+        }
+        // Mostly too hasty to wait for a reply or an animation.
+        game.Step(random.Next(2) == 0 ? random.Next(4) : random.Next(40));
+    }
+
+    /// <summary>Picks a few pieces that are not locked, which blind taps would seldom manage.</summary>
+    void Rummage()
+    {
+        for (int left = 5; left > 0; left--)
+        {
+            var cells = ButtonsInReach()
+                .FindAll(button =>
+                    button.Node.Find<EquipGrid>() is { lockIcon.IsRunning: false }
+                    && button.Node.Parent?.Parent?.Find<ScrollView>() is not null
+                );
+            if (cells.Count == 0)
+                return;
+            game.Tap(cells[random.Next(cells.Count)].Node);
+        }
+    }
+
+    /// <summary>Several taps within one frame, as a stalled frame delivers them.</summary>
+    void Drum(params ReadOnlySpan<Vector2> spots)
+    {
+        foreach (var spot in spots)
+        {
+            Touch.Press(spot);
+            Touch.Release(spot);
+        }
+        game.Step();
+    }
+
+    /// <summary>The window goes away under the finger, so that its release is never seen.</summary>
+    void Minimise(Vector2 spot)
+    {
+        game.Press(spot);
+        game.Worlds.InBackground = true;
+        game.Run(random.NextSingle());
+        game.Worlds.InBackground = false;
+    }
+
+    Vector2 Anywhere(float margin = 0) =>
+        new Vector2(random.NextSingle(), random.NextSingle()) * (Screen.Size + new Vector2(2 * margin))
+        - new Vector2(margin);
+
+    Vector2 Aim(bool maySurrender)
+    {
+        // The cells of a list share a name, and so together count as one button.
+        var kinds = ButtonsInReach()
+            .GroupBy(Describe)
+            .Where(kind => maySurrender || !kind.Key.EndsWith("Give up", StringComparison.Ordinal))
+            .ToList();
+        if (kinds.MaxBy(kind => Math.Pow(random.NextDouble(), Boredom(kind))) is not { } chosen)
+            return Anywhere();
+        tapCounts[chosen.Key] = tapCounts.GetValueOrDefault(chosen.Key) + 1;
+        return chosen.ElementAt(random.Next(chosen.Count())).Node.WorldArea.Center;
+    }
+
+    /// <summary>A button's chance is in inverse proportion to this.</summary>
+    double Boredom(IGrouping<string, Button> kind)
+    {
+        var node = kind.First().Node;
+        bool leadsAway =
+            node.Find<MainButton>() is not null
+            || kind.Key.Contains("Start", StringComparison.Ordinal)
+            || node.Name is "ui/close" or "ui/back";
+        return (2.0 + tapCounts.GetValueOrDefault(kind.Key)) * (leadsAway ? 8 : 1) / kind.Count();
+    }
+
+    static string Describe(Button button)
+    {
+        string caption = button.Node.FindAll<Text>().Find(text => text.IsRunning)?.Value ?? "";
+        return $"{button.Node}: {string.Concat(caption.Where(letter => !char.IsDigit(letter)))}";
+    }
+}
