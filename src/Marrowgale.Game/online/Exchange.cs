@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -33,7 +34,7 @@ static class Exchange
     {
         try
         {
-            return JsonSerializer.Deserialize(reply, json);
+            return ListsNull(reply) ? throw new JsonException() : JsonSerializer.Deserialize(reply, json);
         }
         catch (JsonException)
         {
@@ -41,5 +42,17 @@ static class Exchange
             Log.Warning($"A reply is no {typeof(T).Name}.");
             return null;
         }
+    }
+
+    /// <summary>Any field of a record may be absent, but no entry of a list, which the serialiser does not check.</summary>
+    static bool ListsNull(string reply)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(reply));
+        for (var before = JsonTokenType.None; reader.Read(); before = reader.TokenType)
+        {
+            if (reader.TokenType == JsonTokenType.Null && before != JsonTokenType.PropertyName)
+                return true;
+        }
+        return false;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Marrowgale.Playtest;
@@ -29,6 +30,7 @@ sealed class Gremlin(Random random, Diary diary)
         Fault.Garble,
         Fault.Garble,
         Fault.Garble,
+        Fault.Garble,
     ];
 
     int outage;
@@ -56,20 +58,39 @@ sealed class Gremlin(Random random, Diary diary)
         {
             0 => reply[..random.Next(reply.Length + 1)],
             1 => Pick(["", "<html>Bad gateway</html>", .. strangeValues]),
-            _ => Misshape(reply),
+            _ when !reply.StartsWith('{') => reply,
+            2 or 3 => Misshape(JsonNode.Parse(reply)!),
+            _ => Scramble(JsonNode.Parse(reply)!).ToJsonString(),
         };
 
-    /// <summary>Well-formed JSON, in which one value, at any depth, is missing or something else.</summary>
-    string Misshape(string reply)
+    /// <summary>Still the right types, so that it gets past the reader, but with gaps and senseless numbers.</summary>
+    JsonNode Scramble(JsonNode parent)
     {
-        if (!reply.StartsWith('{'))
-            return reply;
-        var root = JsonNode.Parse(reply)!;
+        for (int index = CountOf(parent) - 1; index >= 0; index--)
+        {
+            var child = parent[index];
+            if (random.Next(16) > 0)
+            {
+                if (child is JsonArray or JsonObject)
+                    Scramble(child);
+            }
+            else if (child?.GetValueKind() == JsonValueKind.Number)
+                parent[index] = Pick([0, -1, 99]);
+            else if (parent is JsonObject record)
+                record.RemoveAt(index);
+            else
+                parent[index] = Pick([null, new JsonObject()]);
+        }
+        return parent;
+    }
+
+    /// <summary>Well-formed JSON, in which one value, at any depth, is missing or something else.</summary>
+    string Misshape(JsonNode root)
+    {
         var parent = root;
         while (true)
         {
-            int count = parent is JsonArray list ? list.Count : parent.AsObject().Count;
-            int index = random.Next(count);
+            int index = random.Next(CountOf(parent));
             if (parent[index] is JsonArray { Count: > 0 } or JsonObject { Count: > 0 } && random.Next(6) > 0)
                 parent = parent[index]!;
             else
@@ -82,6 +103,8 @@ sealed class Gremlin(Random random, Diary diary)
             }
         }
     }
+
+    static int CountOf(JsonNode parent) => parent is JsonArray list ? list.Count : parent.AsObject().Count;
 
     T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 }

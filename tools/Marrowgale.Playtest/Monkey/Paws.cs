@@ -2,7 +2,7 @@ namespace Marrowgale.Playtest;
 
 /// <summary>The monkey's gestures. It is curious: the less often it has tapped a button, the likelier it is to.</summary>
 /// <param name="tapCounts">How often each button was aimed at, over all launches.</param>
-sealed class Paws(HeadlessGame game, Random random, Dictionary<string, int> tapCounts)
+sealed class Paws(HeadlessGame game, OpenScreens screens, Random random, Dictionary<string, int> tapCounts)
 {
     Pointer Touch => game.Worlds.Front.Pointer;
 
@@ -21,12 +21,11 @@ sealed class Paws(HeadlessGame game, Random random, Dictionary<string, int> tapC
         var spot = random.Next(5) == 0 ? Anywhere() : Aim(maySurrender);
         switch (random.Next(100))
         {
-            case < 38:
-                game.Tap(spot);
+            case < 25 when screens.Has<ForgeScreen>():
+                Forge();
                 break;
             case < 50:
                 game.Tap(spot);
-                Rummage();
                 break;
             case < 62:
                 game.Tap(spot);
@@ -61,20 +60,24 @@ sealed class Paws(HeadlessGame game, Random random, Dictionary<string, int> tapC
         game.Step(random.Next(2) == 0 ? random.Next(4) : random.Next(40));
     }
 
-    /// <summary>Picks a few pieces that are not locked, which blind taps would seldom manage.</summary>
-    void Rummage()
+    /// <summary>Picks pieces that go together and sends them off, which blind taps would hardly ever manage.</summary>
+    void Forge()
     {
-        for (int left = 5; left > 0; left--)
-        {
-            var cells = ButtonsInReach()
-                .FindAll(button =>
-                    button.Node.Find<EquipGrid>() is { lockIcon.IsRunning: false }
-                    && button.Node.Parent?.Parent?.Find<ScrollView>() is not null
-                );
-            if (cells.Count == 0)
-                return;
-            game.Tap(cells[random.Next(cells.Count)].Node);
-        }
+        var bags = game.Visible<Bag>();
+        game.World.MakeCurrent();
+        for (int pick = 0; pick < 8; pick++)
+            TapAny(button =>
+                button.Node.Find<EquipGrid>() is { lockIcon.IsRunning: false }
+                && bags.Exists(bag => bag.equipContent == button.Node.Parent)
+            );
+        TapAny(button => CaptionOf(button).EndsWith('!'));
+        TapAny(button => CaptionOf(button) != "");
+    }
+
+    void TapAny(Predicate<Button> wanted)
+    {
+        if (ButtonsInReach().FindAll(wanted) is { Count: > 0 } buttons)
+            game.Tap(buttons[random.Next(buttons.Count)].Node);
     }
 
     /// <summary>Several taps within one frame, as a stalled frame delivers them.</summary>
@@ -125,9 +128,9 @@ sealed class Paws(HeadlessGame game, Random random, Dictionary<string, int> tapC
         return (2.0 + tapCounts.GetValueOrDefault(kind.Key)) * (leadsAway ? 8 : 1) / kind.Count();
     }
 
-    static string Describe(Button button)
-    {
-        string caption = button.Node.FindAll<Text>().Find(text => text.IsRunning)?.Value ?? "";
-        return $"{button.Node}: {string.Concat(caption.Where(letter => !char.IsDigit(letter)))}";
-    }
+    static string Describe(Button button) =>
+        $"{button.Node}: {string.Concat(CaptionOf(button).Where(letter => !char.IsDigit(letter)))}";
+
+    static string CaptionOf(Button button) =>
+        button.Node.FindAll<Text>().Find(text => text.IsRunning)?.Value ?? "";
 }
