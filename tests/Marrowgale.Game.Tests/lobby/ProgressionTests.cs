@@ -32,7 +32,8 @@ public sealed class ProgressionTests
         game.TapTab(LobbyTab.Stages);
 
         var equipped = StrengthInARun(run);
-        Assert.True(taught.Hp > bare.Hp);
+        Assert.Equal(bare with { Hp = bare.Hp + TalentConfig.list[0].maxHpIncrease }, taught);
+        Assert.Equal(Wearing(game.ServerAccount.Pieces.Where(piece => piece.used), taught), equipped);
         Assert.True(
             equipped.Damage > taught.Damage && equipped.Defence > taught.Defence && equipped.Hp > taught.Hp
         );
@@ -122,7 +123,25 @@ public sealed class ProgressionTests
     static (int Damage, int Defence, int Hp) Strength()
     {
         var values = Player.Current.battlePropertyManager;
-        return (values.getDamage([], 0), values.getDef(), Player.Current.playerInfo.maxHp);
+        return (values.getDamage([], dis: 2), values.getDef(), Player.Current.playerInfo.maxHp);
+    }
+
+    /// <summary>What the pieces' rows promise.</summary>
+    static (int Damage, int Defence, int Hp) Wearing(
+        IEnumerable<Equip> pieces,
+        (int Damage, int Defence, int Hp) bare
+    )
+    {
+        var rows = pieces.Select(piece => EquipBase.ForDisplay(piece.id, piece.quality).Info!).ToList();
+        Assert.Equal(2, rows.Count);
+        return (
+            Raised(bare.Damage, row => row.damageIncrease, row => row.damageMultiply),
+            Raised(bare.Defence, row => row.defIncrease, row => row.defMultiply),
+            Raised(bare.Hp, row => row.maxHpIncrease, row => row.maxHpMultiply)
+        );
+
+        int Raised(int value, Func<EquipInfo, int> increase, Func<EquipInfo, float> share) =>
+            (int)MathF.Ceiling((1 + rows.Sum(share)) * (value + rows.Sum(increase)));
     }
 
     static string Holdings()

@@ -68,6 +68,7 @@ public sealed class ServerClientTests : IDisposable
     [InlineData("/useEquip", "{ \"error\": \"\" }", false)]
     [InlineData("/useEquip", "{ \"player\": {} }", false)]
     [InlineData("/useEquip", "<html>", false)]
+    [InlineData("/useEquip", """{ "player": { "extra": { "equipList": [null] } } }""", false)]
     [InlineData("/buyProduct", $"{{ {Rich}, \"error\": \"\" }}", false)]
     [InlineData("/buyProduct", "{ \"ret\": { \"error\": \"\" } }", false)]
     public void A_reply_is_either_applied_or_reported_as_a_failure(string path, string reply, bool applied)

@@ -17,8 +17,7 @@ public sealed class LevelAwardSuccessUI : UIScreen
     void init(object? o)
     {
         var granted = (GetThemeLevelAwardResult)o!;
-        // A slow reply may find the player already in a run, which nothing of the lobby may cover.
-        Node.Active = StartUI.Instance.Node.Active;
+        Node.Active = StartUI.LobbyIsShown;
         goldGrid.Node.Active = granted.gold > 0;
         goldGrid.init(granted.gold);
         diamondGrid.Node.Active = granted.diamond > 0;

@@ -15,6 +15,9 @@ public sealed class StartUI : Listener
 
     public static StartUI Instance => Sole<StartUI>.Required;
 
+    /// <summary>False from entering a run until leaving it. A slow reply must then open nothing of the lobby.</summary>
+    public static bool LobbyIsShown => Instance.Node.Active;
+
     static GameInfo Account => GameInfo.Instance;
 
     public void show() => Node.Active = true;

@@ -84,7 +84,7 @@ public sealed class ChooseLevelUI : UIScreen
     void init(ThemeId theme)
     {
         clearGrid();
-        this.theme = theme = theme == ThemeId.Max ? ThemeId.Max - 1 : theme;
+        this.theme = theme = theme is > ThemeId.Non and < ThemeId.Max ? theme : ThemeId.Max - 1;
         themeIcon.Picture = themeSpList.Of(theme);
         gridContent.Size = gridContent.Size with { Y = 0 };
 

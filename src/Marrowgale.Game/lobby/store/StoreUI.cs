@@ -60,6 +60,8 @@ public sealed class StoreUI : UIScreen
     public void buySuccessRefresh(object? o)
     {
         awaitsAnswer = false;
+        if (!StartUI.LobbyIsShown)
+            return;
         var result = (BuyProductResult)o!;
         var tag = StoreConfig.getProductInfoById(result.productAward?.id ?? 0)?.tag;
         if (tag is ProductTag.Mystical or ProductTag.Gold or ProductTag.Diamond)

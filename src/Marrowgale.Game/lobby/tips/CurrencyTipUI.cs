@@ -26,6 +26,9 @@ public abstract class CurrencyTipUI(GameEvent opens, GameEvent closes) : TipUI(o
     {
         hide();
         Events.Raise(GameEvent.OpenMainUIChildUI, tab);
+        // The store stays shut until its catalogue has come, and closing the present page would leave none.
+        if (tab == LobbyTab.Store && !Server.Instance.canOpenStore())
+            return;
         Events.Raise(GameEvent.CloseChooseLevelUI);
         Events.Raise(GameEvent.CloseEquipCompoundUI);
         Events.Raise(GameEvent.CloseEquipReolveUI);

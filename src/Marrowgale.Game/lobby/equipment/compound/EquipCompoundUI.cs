@@ -52,6 +52,8 @@ public sealed class EquipCompoundUI : ForgeScreen
     public void success(object? o)
     {
         TakeAnswer();
+        if (!StartUI.LobbyIsShown)
+            return;
         equipCompoundSuccessUI.show();
         equipCompoundSuccessUI.init(Equipment.getEquipBySerialNumber(((Equip)o!).serialNumber));
     }
@@ -60,6 +62,8 @@ public sealed class EquipCompoundUI : ForgeScreen
     {
         var result = (EquipUpQualityResult)o!;
         TakeAnswer();
+        if (!StartUI.LobbyIsShown)
+            return;
         equipCompoundFailUI.show();
         equipCompoundFailUI.init(result.gold, result.type, result.drawing);
     }

@@ -40,8 +40,11 @@ public sealed class EquipResolveUI : ForgeScreen
     {
         var result = (EquipResolveResult)o!;
         RedrawBag();
-        equipResolveSuccessUI.show();
-        equipResolveSuccessUI.init(result.gold, result.type, result.drawing);
+        if (StartUI.LobbyIsShown)
+        {
+            equipResolveSuccessUI.show();
+            equipResolveSuccessUI.init(result.gold, result.type, result.drawing);
+        }
         resetEquips();
     }
 

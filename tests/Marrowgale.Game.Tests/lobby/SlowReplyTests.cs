@@ -1,0 +1,52 @@
+namespace Marrowgale.Game.Tests;
+
+/// <summary>A hasty player on a bad network.</summary>
+public sealed class SlowReplyTests
+{
+    [Fact]
+    public void Answers_that_find_the_player_in_a_run_open_nothing_over_it()
+    {
+        using var game = LobbyPlay.Open(account =>
+        {
+            (account.Gold, account.Drawings[EquipType.WuQi]) = (5000, 500);
+            for (int piece = 0; piece < 4; piece++)
+                account.AddPiece(EquipId.XuZhang, EquipQuality.PuTong);
+        });
+        game.Network.Faults = request => request.Path == "/enterGame" ? Fault.None : Fault.Delay;
+        Server.Instance.buyProduct(StoreConfig.getInfosByTag(ProductTag.Box)[0].id);
+        Server.Instance.equipUpQuality(1, 2, 3);
+        Server.Instance.equipResolve(4);
+
+        new RiggedRun(game).Enter();
+        game.AwaitReplies();
+
+        Assert.DoesNotContain(game.ServerAccount.Pieces, piece => piece.serialNumber == 4);
+        Assert.Equal(
+            [GameUI.Instance!],
+            game.Visible<UIScreen>().Where(screen => screen is not TutorialRockerTipUI)
+        );
+    }
+
+    [Fact]
+    public void The_way_to_a_store_without_its_catalogue_leaves_the_page_open()
+    {
+        using var game = HeadlessGame.Start();
+        game.Network.Fail("/store", Fault.DropReply);
+        game.AwaitLobby();
+        game.Tap("Stages");
+        game.Tap(StartUI.Instance.goldText);
+        game.Tap("Store");
+
+        Assert.True(game.Shows<ChooseLevelUI>());
+    }
+
+    [Fact]
+    public void The_stage_map_opens_for_progress_in_a_theme_that_the_game_lacks()
+    {
+        using var game = LobbyPlay.Open();
+        GameInfo.Instance.theme = ThemeId.Max + 1;
+        game.Tap("Stages");
+
+        Assert.Equal(ThemeId.Max - 1, game.The<ChooseLevelUI>().theme);
+    }
+}
