@@ -6,6 +6,9 @@ namespace Marrowgale.Engine;
 /// </summary>
 public sealed class Animator(RigRenderer display, string firstState) : Component
 {
+    /// <summary>The state last asked for, which may still be waiting for <see cref="Unbroken"/> to end.</summary>
+    string? wanted;
+
     public RigRenderer Display => display;
     public string? State => display.ClipOn(0);
 
@@ -21,26 +24,31 @@ public sealed class Animator(RigRenderer display, string firstState) : Component
         set => display.Speed = value;
     }
 
+    bool MustFinish => State is { } present && present == Unbroken && NormalizedTime < 1 && !Loops(present);
+
     /// <summary>A state stays until another one's bool is set, so clearing one changes nothing by itself.</summary>
     public void SetBool(string state, bool value)
     {
-        if (!value || state == State)
+        if (!value || state == wanted)
             return;
-        if (State is { } present && present == Unbroken && NormalizedTime < 1 && !Loops(present))
-            display.Queue(0, state, Loops(state));
+        if (state != State && MustFinish)
+            display.Queue(0, wanted = state, Loops(state));
         else
             Play(state);
     }
 
     public void Play(string state, float normalizedTime = 0) =>
-        display.Play(0, state, Loops(state), normalizedTime);
+        display.Play(0, wanted = state, Loops(state), normalizedTime);
 
     protected override void Created() => Play(firstState);
 
     internal override void RunningChanged()
     {
-        if (IsRunning)
-            Play(firstState);
+        if (!IsRunning)
+            return;
+        Play(firstState);
+        // The pose in which it was hidden must not fade out in plain sight.
+        display.ResetPose();
     }
 
     bool Loops(string state) => display.Rig.Clips.GetValueOrDefault(state) is { Loops: true };

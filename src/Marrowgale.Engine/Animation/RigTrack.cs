@@ -24,7 +24,7 @@ internal struct RigTrack
 
     public void Queue(RigClip clip, bool loop)
     {
-        if (Clip is null)
+        if (Clip is null || NormalizedTime >= 1)
             Play(clip, loop);
         else
             queued = new(clip, loop, 0);

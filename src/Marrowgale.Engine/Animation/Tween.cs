@@ -10,8 +10,6 @@ public sealed class Tween
     static readonly Action<Tween, Vector2> setPosition = (tween, value) => tween.node.LocalPosition = value;
     static readonly Action<Tween, Vector2> setY = (tween, value) =>
         tween.node.LocalPosition = tween.node.LocalPosition with { Y = value.X };
-    static readonly Action<Tween, Vector2> setTint = (tween, value) =>
-        tween.node.Tint = tween.node.Tint with { A = value.X };
     static readonly Action<Tween, Vector2> setAlpha = (tween, value) =>
         tween.renderer!.Color = tween.renderer.Color with { A = value.X };
 
@@ -46,10 +44,6 @@ public sealed class Tween
             new(renderer.Node, setAlpha, new(renderer.Color.A), new(alpha), seconds) { renderer = renderer }
         );
 
-    /// <summary>Fades a node with everything under it.</summary>
-    public static Tween FadeAll(Node node, float alpha, float seconds) =>
-        Start(new(node, setTint, new(node.Tint.A), new(alpha), seconds));
-
     /// <summary>Replaces the default, <see cref="Ease.Out"/>.</summary>
     public Tween With(Ease shape)
     {
@@ -63,9 +57,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Leaves the value where it is.</summary>
-    public void Stop() => stopped = true;
-
     /// <summary>Jumps to the end.</summary>
     public void Complete()
     {
@@ -75,6 +66,9 @@ public sealed class Tween
         set(this, to);
         completed?.Invoke();
     }
+
+    /// <summary>Leaves the value where it is.</summary>
+    internal void Stop() => stopped = true;
 
     internal bool Rivals(Tween other) =>
         node == other.node && ReferenceEquals(set, other.set) && renderer == other.renderer;

@@ -70,7 +70,10 @@ public sealed partial class Node
 
     internal Matrix3x2 DrawnMatrix => DrawnLocalMatrix * (parent?.DrawnMatrix ?? Matrix3x2.Identity);
 
-    float Rotation => LocalRotation + (parent?.Rotation ?? 0);
+    float Rotation => parent is null ? LocalRotation : parent.Rotation + parent.Handedness * LocalRotation;
+
+    /// <summary>-1 where the node is mirrored, so that its children turn the other way.</summary>
+    float Handedness => Scale.X * Scale.Y < 0 ? -1 : 1;
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Matrix);
 
@@ -83,7 +86,7 @@ public sealed partial class Node
         var (position, rotation, scale) = (Position, Rotation, Scale);
         newParent.Add(this);
         Position = position;
-        LocalRotation = rotation - newParent.Rotation;
+        LocalRotation = (rotation - newParent.Rotation) * newParent.Handedness;
         var inherited = newParent.Scale;
         if (inherited.X != 0 && inherited.Y != 0)
             LocalScale = scale / inherited;

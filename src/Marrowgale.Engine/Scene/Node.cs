@@ -59,8 +59,9 @@ public sealed partial class Node(string name = "")
         bool isNew = child.World is null && World is not null;
         if (isNew)
             child.Enter(World!);
-        if (IsDoomed)
-            child.Destroy();
+        // A child that was doomed along with its old parent would not be buried with that one any more.
+        if (IsDoomed || child.IsDoomed)
+            child.Doom();
         child.RefreshLiveness();
         if (isNew)
             World!.Handlers.Welcome(child);
@@ -109,11 +110,8 @@ public sealed partial class Node(string name = "")
     /// <summary>Stops this node and everything under it now, and removes them at the end of the frame.</summary>
     public void Destroy()
     {
-        if (IsDoomed)
-            return;
-        MarkDoomed();
-        RefreshLiveness();
-        World?.Handlers.Doom(this);
+        if (!IsDoomed)
+            Doom();
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
@@ -142,6 +140,13 @@ public sealed partial class Node(string name = "")
         World = world;
         foreach (var child in children)
             child.Enter(world);
+    }
+
+    void Doom()
+    {
+        MarkDoomed();
+        RefreshLiveness();
+        World?.Handlers.Doom(this);
     }
 
     void MarkDoomed()

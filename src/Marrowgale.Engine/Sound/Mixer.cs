@@ -47,7 +47,7 @@ public sealed class Mixer
         {
             Stop(source);
             if (source.Clip is { } clip)
-                playing.Add(new Playback(source, clip, source.Loop, source.Volume));
+                playing.Add(new Playback(source, clip, source.Loop));
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>How far a source has got with its clip.</summary>
-internal struct Playback(SoundSource source, SoundClip clip, bool loop, float volume)
+internal struct Playback(SoundSource source, SoundClip clip, bool loop)
 {
     int position;
     float level;
@@ -13,7 +13,6 @@ internal struct Playback(SoundSource source, SoundClip clip, bool loop, float vo
     public void AddTo(Span<float> output)
     {
         var samples = clip.Samples;
-        float scale = volume / short.MaxValue;
         foreach (ref float sum in output)
         {
             if (position == samples.Length)
@@ -23,7 +22,7 @@ internal struct Playback(SoundSource source, SoundClip clip, bool loop, float vo
                     return;
                 position = 0;
             }
-            level = samples[position++] * scale;
+            level = samples[position++] * (1f / short.MaxValue);
             sum += level;
         }
     }

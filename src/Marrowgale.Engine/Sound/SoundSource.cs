@@ -3,11 +3,10 @@ namespace Marrowgale.Engine;
 /// <summary>Plays one clip at a time, when asked to. Switching it off, hiding or destroying it stops the sound.</summary>
 public sealed class SoundSource : Component
 {
-    /// <summary>Without a clip the source plays silence. Like the other settings, it is read by <see cref="Play"/>.</summary>
+    /// <summary>Without a clip the source plays silence. Like <see cref="Loop"/>, it is read by <see cref="Play"/>.</summary>
     public SoundClip? Clip { get; set; }
 
     public bool Loop { get; set; }
-    public float Volume { get; set; } = 1;
 
     static Mixer Mixer => World.Current.Mixer;
 

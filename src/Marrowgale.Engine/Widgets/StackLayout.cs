@@ -6,9 +6,6 @@ public sealed class StackLayout : Layout
     public bool Horizontal { get; init; }
     public float Spacing { get; init; }
 
-    /// <summary>Room before the first child and after the last.</summary>
-    public float Padding { get; init; }
-
     public override void Arrange()
     {
         var axis = Horizontal ? Vector2.UnitX : Vector2.UnitY;
@@ -18,11 +15,11 @@ public sealed class StackLayout : Layout
             if (TakesRoom(child))
                 length += Vector2.Dot(SizeOf(child), axis) + Spacing;
         }
-        length = MathF.Max(0, length - Spacing) + 2 * Padding;
+        length = MathF.Max(0, length - Spacing);
         Node.Size = Horizontal ? Node.Size with { X = length } : Node.Size with { Y = length };
 
         var onward = Horizontal ? axis : -axis;
-        var pen = Node.Area.Center + onward * (Padding - length / 2);
+        var pen = Node.Area.Center - onward * length / 2;
         foreach (var child in Node.Children)
         {
             if (!TakesRoom(child))

@@ -6,6 +6,9 @@ namespace Marrowgale.Engine;
 /// </summary>
 public sealed class Text(string value = "") : Renderer
 {
+    /// <summary>The least size that a text shrinks to.</summary>
+    const float MinFontSize = 24;
+
     readonly TextBlock block = new();
     (string? Value, Vector2 Room, float FontSize) laidOut;
     float shownSize;
@@ -13,16 +16,10 @@ public sealed class Text(string value = "") : Renderer
     public string Value { get; set; } = value;
     public float FontSize { get; set; } = 28;
 
-    /// <summary>The least size that the text shrinks to.</summary>
-    public float MinFontSize { get; set; } = 24;
-
     /// <summary>Null for no outline.</summary>
     public Color? Outline { get; set; }
 
     public TextAlign Align { get; set; }
-
-    /// <summary>Begins at the top of the rectangle instead of being centred in its height.</summary>
-    public bool FromTop { get; set; }
 
     /// <summary>The width and height of the text as it is drawn, in pixels.</summary>
     public Vector2 Extent => LayOut().Size * shownSize;
@@ -50,7 +47,7 @@ public sealed class Text(string value = "") : Renderer
     void DrawGlyphs(DrawList list, in Matrix3x2 toScreen, Color plain, bool isOutline)
     {
         var area = Node.Area;
-        float top = FromTop ? area.Max.Y : area.Center.Y + Extent.Y / 2;
+        float top = area.Center.Y + Extent.Y / 2;
         float baseline = top - shownSize * (1 + World.Current.Options.Font.CapHeight) / 2;
         foreach (var line in block.Lines)
         {

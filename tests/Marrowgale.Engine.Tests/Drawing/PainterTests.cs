@@ -3,7 +3,6 @@ namespace Marrowgale.Engine.Tests;
 public sealed class PainterTests
 {
     readonly TestWorld world = new();
-    readonly DrawList list = new(new BlankAtlas());
 
     [Fact]
     public void A_thing_that_moves_on_the_physics_step_is_drawn_at_an_even_pace_while_the_rules_see_steps()
@@ -20,7 +19,7 @@ public sealed class PainterTests
         for (int frame = 0; frame < 12; frame++)
         {
             world.Step();
-            drawn.Add(Draw()[0].Position.X);
+            drawn.Add(world.Draw()[0].Position.X);
             ruled.Add(mover.Position.X);
         }
 
@@ -42,7 +41,9 @@ public sealed class PainterTests
         world.Add(Patch(2, -1, 5).Node);
         world.Add(Patch(1, -1, -5).Node);
 
-        var vertices = Draw();
+        var list = new DrawList(new BlankAtlas());
+        world.World.Draw(list);
+        var vertices = list.Vertices.ToArray();
 
         Assert.Equal([1, 2, 3, 4], vertices.Select(vertex => vertex.Color.X).Distinct());
         Assert.All(
@@ -61,11 +62,4 @@ public sealed class PainterTests
         }
             .OnNode()
             .Sized(1, 1);
-
-    Vertex[] Draw()
-    {
-        list.Clear();
-        world.World.Draw(list);
-        return list.Vertices.ToArray();
-    }
 }

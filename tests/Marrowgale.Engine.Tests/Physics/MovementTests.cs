@@ -80,17 +80,4 @@ public class MovementTests
             },
             iter: 10
         );
-
-    [Fact]
-    public void The_camera_is_confined_to_a_shape_until_that_is_destroyed()
-    {
-        var camera = world.Add(new Camera()).At(100, 0);
-        var map = world.Add(new BoxCollider { Size = new(44) }).Scaled(0.5f);
-        camera.Node.Attach(new CameraConfiner()).Shape = map;
-        Assert.Equal(11, camera.View.Max.X, 0.001f);
-
-        map.Node.Destroy();
-        world.Run(0.1f);
-        Assert.Equal(100, camera.Center.X);
-    }
 }

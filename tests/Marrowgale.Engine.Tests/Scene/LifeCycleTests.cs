@@ -112,6 +112,37 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void Reparenting_into_and_out_of_a_mirror_keeps_the_direction()
+    {
+        var mirror = world.Add(new Node { LocalScale = new(-1, 1), LocalRotation = 10 });
+        var arrow = world.Add(new Node { LocalRotation = 30 });
+        var tip = arrow.ToWorld(new(2, 1));
+
+        foreach (var parent in new[] { mirror, world.World.Root })
+        {
+            arrow.Reparent(parent);
+            Assert.Equal(0, Vector2.Distance(tip, arrow.ToWorld(new(2, 1))), 0.001f);
+        }
+    }
+
+    [Fact]
+    public void Moving_to_another_parent_neither_escapes_death_nor_survives_that_parent()
+    {
+        var (dying, living) = (world.Add(new Node()), world.Add(new Node()));
+        var leaver = dying.Add(new Probe("leaver", journal).OnNode());
+        var joiner = living.Add(new Probe("joiner", journal).OnNode());
+        journal.Clear();
+
+        dying.Destroy();
+        living.Add(leaver);
+        dying.Add(joiner);
+        world.Step();
+
+        Assert.Equal(["joiner destroyed", "leaver destroyed"], journal.Order());
+        Assert.Empty(living.Children);
+    }
+
+    [Fact]
     public void A_failing_handler_is_counted_and_the_frame_goes_on_unless_the_world_is_strict()
     {
         world.Add(new Probe { OnFrame = _ => throw new FormatException() });

@@ -33,6 +33,13 @@ public sealed class TestWorld
             Step(1f / framesPerSecond);
     }
 
+    public Vertex[] Draw()
+    {
+        var list = new DrawList(new BlankAtlas());
+        World.Draw(list);
+        return list.Vertices.ToArray();
+    }
+
     /// <summary>Every letter is half as wide as it is high.</summary>
     sealed class FixedFont : IFont
     {
