@@ -46,18 +46,20 @@ public sealed class TalentScreenTests
     }
 
     [Fact]
-    public void With_every_talent_owned_the_last_is_chosen_and_in_view()
+    public void The_path_opens_at_its_foot_and_follows_a_purchase_and_ends_with_the_last_row_chosen()
     {
-        using var game = OpenTalents();
+        using var game = LobbyPlay.Open(account => account.Tutorial = TutorialStep.UnlockTalent);
         foreach (var row in TalentConfig.list)
             GameInfo.Instance.talentManager.add(row.id, row.level);
 
         game.TapTab(LobbyTab.Talents);
-
         var tab = game.The<TalentUI>();
         Assert.Equal(TalentConfig.list[^1], tab.info);
-        Assert.Equal(tab.gridList[^1].btn, Pointer.ButtonAt(tab.gridList[^1].Node.Position));
         Assert.Contains("Learned", game.VisibleTexts);
+        Assert.Equal(tab.gridList[0].btn, Pointer.ButtonAt(tab.gridList[0].Node.Position));
+
+        Events.Raise(GameEvent.BuyTalentSuccess);
+        Assert.Equal(tab.gridList[^1].btn, Pointer.ButtonAt(tab.gridList[^1].Node.Position));
     }
 
     static HeadlessGame OpenTalents()

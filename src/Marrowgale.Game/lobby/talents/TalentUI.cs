@@ -141,7 +141,8 @@ public sealed class TalentUI : UIScreen
     {
         foreach (var (grid, row) in gridList.Zip(TalentConfig.list))
             grid.init(row, this);
-        updateDefaultChoose();
+        if (updateDefaultChoose() is { } chosen)
+            scrollRect.CenterOn(chosen);
 
         // Its question was about the row that was chosen before.
         talentConfirmUI.hide();
@@ -154,13 +155,15 @@ public sealed class TalentUI : UIScreen
         Server.Instance.CatchUp(() => updateShow(null));
     }
 
-    void updateDefaultChoose()
+    /// <summary>Chooses the first cell that can be bought, or else the last, and returns it.</summary>
+    TalentGrid? updateDefaultChoose()
     {
-        var next = gridList.Find(grid => Talents.canByTalent(grid.info.id, grid.info.level));
-        if ((next ?? gridList.LastOrDefault()) is not { } chosen)
-            return;
-        setChoosed(chosen);
-        scrollRect.CenterOn(chosen);
+        var chosen =
+            gridList.Find(grid => Talents.canByTalent(grid.info.id, grid.info.level))
+            ?? gridList.LastOrDefault();
+        if (chosen is not null)
+            setChoosed(chosen);
+        return chosen;
     }
 
     void refreshScrollSizeAndContentPos()
