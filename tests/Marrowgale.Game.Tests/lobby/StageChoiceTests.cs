@@ -102,6 +102,21 @@ public sealed class StageChoiceTests
     }
 
     [Fact]
+    public void A_stage_without_a_row_costs_no_energy_and_leaves_the_lobby_open()
+    {
+        using var game = LobbyPlay.Open();
+        game.Tap("Stages");
+        GameInfo.Instance.enterLevel = 11;
+
+        game.Tap("Start 1-1");
+        game.AwaitReplies();
+
+        Assert.Equal(0, game.Network.Count("/enterGame"));
+        Assert.True(game.Shows<ToastUI>() && game.Shows<StartUI>() && game.Shows<ChooseLevelUI>());
+        Assert.False(GameManager.Instance.pause);
+    }
+
+    [Fact]
     public void A_late_settlement_moves_the_stage_tab_on()
     {
         using var game = LobbyPlay.Open();

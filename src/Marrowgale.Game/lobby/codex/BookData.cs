@@ -7,7 +7,7 @@ public sealed class BookData() : TableData<BookData, BookInfo>(path, LobbyJson.D
 
     public override void init()
     {
-        Fill(BookConfig.list);
+        BookConfig.list = [.. infos];
         Log.Debug("book data init finish");
     }
 }

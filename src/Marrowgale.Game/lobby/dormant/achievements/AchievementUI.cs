@@ -16,6 +16,8 @@ public sealed class AchievementUI()
         normalScrollControl.resetView();
     }
 
+    public void setChoose(object? id) => setChoose((AchievementID)id!);
+
     public void setChoose(AchievementID id)
     {
         choosedId = id;
@@ -54,6 +56,6 @@ public sealed class AchievementUI()
     protected override void onEvent()
     {
         base.onEvent();
-        Hear(GameEvent.AchievementUIChooseAchievement, id => setChoose((AchievementID)id!));
+        Hear(GameEvent.AchievementUIChooseAchievement, setChoose);
     }
 }

@@ -35,6 +35,8 @@ public sealed class BookUI : UIScreen
             setChoose(first.id);
     }
 
+    public void setChoose(object? id) => setChoose((BookId)id!);
+
     public void setChoose(BookId id)
     {
         if (BookConfig.getBookInfoById(id) is not { } row)
@@ -49,7 +51,7 @@ public sealed class BookUI : UIScreen
     {
         Hear(GameEvent.OpenBookUI, open);
         Hear(GameEvent.CloseBookUI, close);
-        Hear(GameEvent.BookUIChooseBook, id => setChoose((BookId)id!));
+        Hear(GameEvent.BookUIChooseBook, setChoose);
     }
 
     BookGrid createGrid() => gridTemplate.Create<BookGrid>(content);

@@ -17,6 +17,8 @@ public sealed class HeroUI() : CollectionPage(GameEvent.OpenHeroUI, GameEvent.Cl
     public readonly List<HeroGrid> gridList = [];
     public HeroId choosedId;
 
+    public void setChoose(object? id) => setChoose((HeroId)id!);
+
     public void setChoose(HeroId id)
     {
         if (HeroConfig.getHeroInfoById(id) is not { } row)
@@ -83,6 +85,6 @@ public sealed class HeroUI() : CollectionPage(GameEvent.OpenHeroUI, GameEvent.Cl
     protected override void onEvent()
     {
         base.onEvent();
-        Hear(GameEvent.HeroUIChooseHero, id => setChoose((HeroId)id!));
+        Hear(GameEvent.HeroUIChooseHero, setChoose);
     }
 }

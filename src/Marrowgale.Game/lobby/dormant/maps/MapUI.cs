@@ -11,6 +11,8 @@ public sealed class MapUI() : CollectionPage(GameEvent.OpenMapUI, GameEvent.Clos
     public readonly List<MapGrid> gridList = [];
     public MapId choosedId;
 
+    public void setChoose(object? id) => setChoose((MapId)id!);
+
     public void setChoose(MapId id)
     {
         if (MapConfig.getMapInfoById(id) is not { } row)
@@ -68,7 +70,7 @@ public sealed class MapUI() : CollectionPage(GameEvent.OpenMapUI, GameEvent.Clos
     protected override void onEvent()
     {
         base.onEvent();
-        Hear(GameEvent.MapUIChooseMap, id => setChoose((MapId)id!));
+        Hear(GameEvent.MapUIChooseMap, setChoose);
     }
 
     MapGrid createGrid() => mapGridTemplate.Create<MapGrid>(content);
