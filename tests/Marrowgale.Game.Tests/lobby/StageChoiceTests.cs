@@ -102,6 +102,17 @@ public sealed class StageChoiceTests
     }
 
     [Fact]
+    public void After_a_lost_reply_that_took_the_last_energy_the_next_start_offers_more()
+    {
+        using var game = LobbyPlay.OpenWith(energy: 5);
+        game.Network.Fail("/enterGame", Fault.DropReply);
+
+        game.Answer("Start", "Start");
+
+        Assert.True(game.Shows<EnergyTipUI>());
+    }
+
+    [Fact]
     public void A_stage_without_a_row_costs_no_energy_and_leaves_the_lobby_open()
     {
         using var game = LobbyPlay.Open();
