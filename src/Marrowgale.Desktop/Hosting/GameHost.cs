@@ -6,9 +6,9 @@ namespace Marrowgale.Desktop;
 /// <summary>The game in its window, with everything that it takes from the machine.</summary>
 public sealed class GameHost : IDisposable
 {
+    public const string FirstFrameLine = "The first frame is drawn.";
+
     readonly ILogger log;
-    readonly GameWindow window;
-    readonly WindowPainter painter;
     AudioOutput? audio;
     readonly HostServices services;
 
@@ -21,8 +21,8 @@ public sealed class GameHost : IDisposable
         var font = Task.Run(() => GameFont.Shared);
         var templates = Task.Run(() => GameScene.Templates);
         _ = Task.Run(RehearseTables);
-        window = new GameWindow(log);
-        painter = new WindowPainter(window);
+        Window = new GameWindow(log);
+        Painter = new WindowPainter(Window);
         Worlds = new WorldStack(
             new WorldOptions
             {
@@ -38,10 +38,12 @@ public sealed class GameHost : IDisposable
         GameServices.Current = services.Services;
         GameScene.Create();
         using var pixels = icon.GetAwaiter().GetResult();
-        window.SetIcon(pixels);
+        Window.SetIcon(pixels);
     }
 
     public WorldStack Worlds { get; }
+    public GameWindow Window { get; }
+    public WindowPainter Painter { get; }
 
     /// <summary>Plays until the window is closed.</summary>
     public void Run()
@@ -49,28 +51,28 @@ public sealed class GameHost : IDisposable
         var pacer = new FramePacer(TimeProvider.System);
         Frame(0);
         RequireTables();
-        log.LogInformation("The first frame is drawn.");
+        log.LogInformation(FirstFrameLine);
         audio = AudioOutput.Open(Worlds.Game);
         while (Frame(pacer.BeginFrame()))
-            Thread.Sleep(pacer.EndFrame(window.PaceFor(Worlds.Game.TargetFrameRate)));
+            Thread.Sleep(pacer.EndFrame(Window.PaceFor(Worlds.Game.TargetFrameRate)));
     }
 
     /// <summary>Takes input, steps and draws. False once the player has closed the window.</summary>
     public bool Frame(float seconds)
     {
-        if (!WindowEvents.Deliver(window, Worlds, painter))
+        if (!WindowEvents.Deliver(Window, Worlds, Painter))
             return false;
         Worlds.Step(seconds);
         if (!Worlds.InBackground)
-            painter.Paint(Worlds);
+            Painter.Paint(Worlds);
         return true;
     }
 
     public void Dispose()
     {
         audio?.Dispose();
-        painter.Dispose();
-        window.Dispose();
+        Painter.Dispose();
+        Window.Dispose();
         services.Dispose();
     }
 

@@ -17,8 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(ILogger log)
     {
-        StartVideo();
-        var size = LargestSize();
+        var size = OpeningSize();
         window = SDL_CreateWindow(
             Title,
             (int)size.X,
@@ -67,6 +66,18 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GetRenderLogicalPresentationRect(renderer, &area);
             return area.h / Screen.Height;
         }
+    }
+
+    /// <summary>As large as fits the display.</summary>
+    public static Vector2 OpeningSize()
+    {
+        StartVideo();
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return Screen.Size / 2;
+        return Vector2.Round(
+            Screen.Size * MathF.Min((float)desktop.w / Screen.Width, Room * desktop.h / Screen.Height)
+        );
     }
 
     public static void ShowError(string message) =>
@@ -126,15 +137,5 @@ public sealed unsafe class GameWindow : IDisposable
         // Without a display SDL may settle for a driver whose windows nobody can see.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoDisplayException($"only the {SDL_GetCurrentVideoDriver()} driver works");
-    }
-
-    static Vector2 LargestSize()
-    {
-        SDL_Rect desktop;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
-            return Screen.Size / 2;
-        return Vector2.Round(
-            Screen.Size * MathF.Min((float)desktop.w / Screen.Width, Room * desktop.h / Screen.Height)
-        );
     }
 }
