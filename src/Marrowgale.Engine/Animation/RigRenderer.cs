@@ -20,6 +20,9 @@ public sealed class RigRenderer(Rig rig) : Renderer
     /// <summary>Multiplies the passing of time; 0 freezes the pose.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>A line round the figure's opaque parts, which sets it off from any background. Null for none.</summary>
+    public Color? Outline { get; set; }
+
     public string? ClipOn(int track) => tracks[track].Clip?.Name;
 
     /// <summary>Passes 1 when the track's clip has played through once.</summary>
@@ -63,6 +66,11 @@ public sealed class RigRenderer(Rig rig) : Renderer
 
         Span<Placement> placed = stackalloc Placement[parts.Length];
         var root = new Placement(new Matrix3x2(1, 0, 0, -1, -rig.Origin.X, rig.Origin.Y) * toScreen, 1, true);
+        for (int i = 0; Outline is { } outline && i < parts.Length; i++)
+        {
+            if (parts[i].Picture is { } picture && Place(i, pose, placed, root) is { Alpha: >= 1 } part)
+                brush.DrawOutline(picture, part.Matrix, outline);
+        }
         for (int i = 0; i < parts.Length; i++)
         {
             if (parts[i].Picture is not { } picture)

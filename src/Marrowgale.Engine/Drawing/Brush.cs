@@ -1,20 +1,23 @@
 namespace Marrowgale.Engine;
 
 /// <summary>How a renderer's pictures are put on the draw list in this frame.</summary>
-/// <param name="Flash">How far the picture is covered by its white silhouette.</param>
+/// <param name="Flash">The colour of the silhouette that is laid over the picture.</param>
 /// <param name="Fade">1 for a whole picture, 0 for one that has dissolved.</param>
 /// <param name="Scale">Screen pixels to one pixel of the picture, apart from what a clip does to a part.</param>
 internal readonly record struct Brush(
     DrawList List,
     Color Color,
     bool Glow,
-    float Flash,
+    Color Flash,
     float Fade,
     float Scale
 )
 {
     /// <summary>The share of a dissolve during which one cell shrinks away.</summary>
     const float CellLife = 0.3f;
+
+    const int OutlineStamps = 6;
+    const float OutlineWidth = 3.5f;
 
     public void Draw(Picture picture, in Matrix3x2 toScreen) =>
         Draw(picture, new(Vector2.Zero, picture.Size), toScreen);
@@ -32,13 +35,20 @@ internal readonly record struct Brush(
             return;
         }
         List.Add(List.Atlas.Find(picture, Scale), source, toScreen, Color, Glow);
-        if (Flash > 0 && !Glow)
-            List.Add(
-                List.Atlas.FindSilhouette(picture),
-                source,
-                toScreen,
-                Color.White.Faded(Flash * Color.A)
-            );
+        if (Flash.A > 0 && !Glow)
+            List.Add(List.Atlas.FindSilhouette(picture), source, toScreen, Flash.Faded(Color.A));
+    }
+
+    /// <summary>Stamps the picture's silhouette all round its place, for the picture to be drawn over.</summary>
+    public void DrawOutline(Picture picture, in Matrix3x2 toScreen, Color color)
+    {
+        var silhouette = List.Atlas.FindSilhouette(picture);
+        for (int i = 0; i < OutlineStamps; i++)
+        {
+            var shifted = toScreen;
+            shifted.Translation += OutlineWidth * Scale * Vectors.Toward(i * MathF.Tau / OutlineStamps);
+            List.Add(silhouette, silhouette.Ink, shifted, color.Faded(Color.A));
+        }
     }
 
     /// <summary>Stretches a part of a picture over a box of the renderer's own space, where y points up.</summary>

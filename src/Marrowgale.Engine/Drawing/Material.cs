@@ -6,7 +6,7 @@ namespace Marrowgale.Engine;
 /// </summary>
 public sealed class Material
 {
-    /// <summary>From 0, the plain picture, to 1, a white silhouette.</summary>
+    /// <summary>From 0, the plain picture, to 1, covered by the renderer's flash colour.</summary>
     public const string FillPhase = "_FillPhase";
 
     /// <summary>From 1, the whole picture, to 0, dissolved.</summary>

@@ -14,6 +14,9 @@ public abstract class Renderer : Component
     /// <summary>Adds its light to what lies beneath, instead of covering it.</summary>
     public bool Glow { get; set; }
 
+    /// <summary>What a flash at its height covers the picture with.</summary>
+    public Color FlashColor { get; set; } = Color.White;
+
     public SortingLayer SortingLayer { get; set; }
     public int SortingOrder { get; set; }
     public Material Material { get; set; } = Material.Plain;
@@ -36,7 +39,7 @@ public abstract class Renderer : Component
             : 0;
         float whole = Material.HasFloat(Material.Fade) ? fade ?? Material.GetFloat(Material.Fade) : 1;
         float scale = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())) * unitsPerPixel;
-        var brush = new Brush(list, Color * tint, Glow, flash, whole, scale);
+        var brush = new Brush(list, Color * tint, Glow, FlashColor.Faded(flash), whole, scale);
         if (brush.Color.A > 0 && whole > 0)
             Draw(brush, Matrix3x2.CreateScale(unitsPerPixel) * toScreen, 1 / unitsPerPixel);
     }

@@ -3,7 +3,7 @@ namespace Marrowgale.Game;
 /// <summary>Points from the screen's edge at a chest that is out of sight.</summary>
 public sealed class BoxTips : GameBehaviour
 {
-    /// <summary>Half the pointer's diagonal, so that all of it shows however it is turned.</summary>
+    /// <summary>The reach of the pointer's tip, so that all of it shows however it is turned.</summary>
     const float Margin = 60;
 
     const float HudEdge = Screen.Height - HudLayout.Height;
@@ -17,10 +17,22 @@ public sealed class BoxTips : GameBehaviour
     /// <summary>The pointer, drawn pointing down. It lives on the HUD, where the camera's zoom cannot shrink it.</summary>
     public required Node ttran;
 
+    /// <summary>The chest on the pointer, which stays upright.</summary>
+    public required Node emblem;
+
     /// <summary>Gives a chest its pointer.</summary>
     public static Node Marking(Node chest)
     {
-        chest.Attach(new BoxTips { target = chest, ttran = Ui.Image("pickups/pointer", 84, 84).Hidden() });
+        var pointer = Ui.Image("pickups/pointer")
+            .Holding(Ui.Image("pickups/pointer_chest").As(out var emblem));
+        chest.Attach(
+            new BoxTips
+            {
+                target = chest,
+                ttran = pointer.Hidden(),
+                emblem = emblem,
+            }
+        );
         return chest;
     }
 
@@ -37,6 +49,7 @@ public sealed class BoxTips : GameBehaviour
         var goal = Camera.Main.WorldToScreen(target.Position);
         updatePos(Camera.Main.WorldToScreen(hero.Node.Position), goal);
         ttran.LocalRotation = float.RadiansToDegrees((goal - ttran.Position).Angle()) + 90;
+        emblem.LocalRotation = -ttran.LocalRotation;
     }
 
     protected override void Started() => GameUI.Instance?.pointerContent.Add(ttran);

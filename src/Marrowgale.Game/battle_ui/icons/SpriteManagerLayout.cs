@@ -84,7 +84,7 @@ public static class SpriteManagerLayout
             failUIAchievementIconSpriteList = emblems,
             bookUISpriteList = [.. weapons, .. items, .. Ui.Pictures(codexPickUps), .. superWeapons],
             mapBigIconList = Ui.Numbered("lobby/theme_", 2),
-            mapLittleIconList = Ui.Pictures("maps/forest/obstacle_3", "maps/mine/obstacle_1"),
+            mapLittleIconList = Ui.Pictures("maps/forest/obstacle_2", "maps/mine/obstacle_1"),
             mapLockSprite = Picture.Load("ui/lock"),
         }.OnNode();
     }

@@ -6,10 +6,10 @@ public sealed class DigitRow : Component
     /// <summary>From one digit to the next, in picture pixels.</summary>
     public const float Advance = 16;
 
-    const float RestingScale = 1.1f;
-    const float Punch = 0.6f;
+    const float RestingScale = 0.95f;
+    const float Punch = 0.35f;
     const float PunchSeconds = 0.12f;
-    const float FadeSeconds = 0.12f;
+    const float FadeSeconds = 0.25f;
 
     int digits;
     double start;

@@ -13,10 +13,14 @@ public static class HeroLayout
     public static Node Build()
     {
         var hero = new Node("Hero") { Tag = Tags.Player };
-        var body = new RigRenderer("actors/hero", "standby") { Material = Material.Flashing(0) }
-            .On(SortingLayers.Actors)
+        var body = new RigRenderer("actors/hero", "standby")
+        {
+            Material = Material.Flashing(0),
+            FlashColor = Color.Named("red3").Faded(0.6f),
+            Outline = Color.Named("gold5"),
+        }
+            .On(SortingLayers.Hero, 1)
             .OnNode("Body");
-        body.Node.Attach(new AutoOrderLayer { target = hero });
 
         // First on its node, so that it has started before the components that rely on it.
         var player = hero.Attach(
@@ -25,7 +29,7 @@ public static class HeroLayout
                 blockingLayer = ContactLayers.Walls,
                 playerAimationManager = new() { display = body },
                 firePointTran = new Node("FirePoint").AtPx(0, ChestHeight),
-                DamageOriginPosTran = new Node("Numbers").AtPx(0, 130),
+                DamageOriginPosTran = new Node("Numbers").AtPx(0, 146),
                 skillManager = new(),
                 assistManager = new(),
                 buffManager = new(),
@@ -56,8 +60,8 @@ public static class HeroLayout
             }
         );
 
-        var burst = Effect("battle/revive_burst", SortingLayers.PickUps);
-        var bubble = Effect("battle/revive_shield", SortingLayers.Bullets);
+        var burst = Effect("battle/revive_burst", order: 0);
+        var bubble = Effect("battle/revive_shield", order: 2);
         hero.Attach(
             new ResurgenceEffectManager
             {
@@ -68,7 +72,7 @@ public static class HeroLayout
         );
 
         return hero.Holding(
-            GroundShadow.Build(70),
+            new Image("battle/hero_halo").On(SortingLayers.Hero, -1).OnNode("Halo").AtPx(0, ChestHeight),
             body,
             bar,
             burst,
@@ -87,14 +91,14 @@ public static class HeroLayout
         return new Image("battle/hp_frame")
             .On(SortingLayers.Alerts)
             .OnNode("HpBar")
-            .AtPx(0, -24)
+            .AtPx(0, -32)
             .Holding(
                 new Node("Window") { Size = new(HpManager.BarWidth, Px.Of(10)), Clips = true }.Holding(fill)
             );
     }
 
-    static RigRenderer Effect(string rig, SortingLayer layer) =>
-        new RigRenderer(rig).On(layer, 2).OnNode(rig).AtPx(0, ChestHeight).Hidden();
+    static RigRenderer Effect(string rig, int order) =>
+        new RigRenderer(rig).On(SortingLayers.Hero, order).OnNode(rig).AtPx(0, ChestHeight).Hidden();
 
     static Node Collector(string tag, float reach) =>
         new Node("Collector")

@@ -7,6 +7,8 @@ public static class RockerLayout
     {
         Node stickBase = Ui.Image("battle/stick_base").Hidden();
         Node knob = Ui.Image("battle/stick_knob").Hidden();
+        // Faint, since the hero and hostile shots may pass beneath.
+        stickBase.Tint = knob.Tint = Color.White.Faded(0.5f);
         return Ui.Canvas(
             CanvasOrder.Joystick,
             new Rocker

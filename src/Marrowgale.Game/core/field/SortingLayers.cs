@@ -10,13 +10,16 @@ public static class SortingLayers
     public static readonly SortingLayer BulletGround = new("bulletGround", -2);
     public static readonly SortingLayer PickUps = new("pickUp", -1);
 
-    /// <summary>Everything that stands, ordered by its height on the map.</summary>
+    /// <summary>Monsters and obstacles, ordered by its height on the map.</summary>
     public static readonly SortingLayer Actors = new("actor", 0);
     public static readonly SortingLayer Bullets = new("bullet", 1);
     public static readonly SortingLayer Numbers = new("number", 2);
 
-    /// <summary>What the player must never lose sight of: hostile shots, the hero's bar, pointers.</summary>
-    public static readonly SortingLayer Alerts = new("alert", 3);
+    /// <summary>The hero, whom no crowd, blast or number may hide.</summary>
+    public static readonly SortingLayer Hero = new("hero", 3);
+
+    /// <summary>What must show even over the hero: hostile shots and the hero's bar.</summary>
+    public static readonly SortingLayer Alerts = new("alert", 4);
 
     public static T On<T>(this T renderer, SortingLayer layer, int order = 0)
         where T : Renderer

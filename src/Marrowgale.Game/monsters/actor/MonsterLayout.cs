@@ -48,7 +48,7 @@ public static class MonsterLayout
         );
 
         // A boss is hit without pause, and its wind-ups must show through the flashes.
-        var flash = Material.Flashing(m.info.isBoss() ? 0.35f : 0.8f);
+        var flash = Material.Flashing(m.info.isBoss() ? 0.2f : 0.42f);
         m.beAttackControl = root.Attach(
             new BeAttackControl
             {

@@ -10,6 +10,6 @@ public static class GrenadeLayout
 
     static Node Grenade() =>
         new HandGrenade { needStartAnagle = false }
-            .Fitted(WeaponParts.Flying("holy_bomb"), radius: 22)
+            .Fitted(WeaponParts.Airborne("holy_bomb"), radius: 22)
             .WithBlast("holy_blast");
 }

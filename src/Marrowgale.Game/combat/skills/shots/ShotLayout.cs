@@ -23,7 +23,7 @@ public static class ShotLayout
     internal static Node FireballBullet() => Piercing("fireball", radius: 20);
 
     static Node Piercing(string rig, float radius) =>
-        new Type70Bazooka { outScreenDestroy = true }.Fitted(Flying(rig), radius);
+        new Type70Bazooka { outScreenDestroy = true }.Fitted(Airborne(rig), radius);
 
     static Node Bomb() =>
         new ZiMuDan
@@ -33,11 +33,11 @@ public static class ShotLayout
             rotationSpeed = 2.5f,
             boomRadius = ClusterBlast,
         }
-            .Fitted(Flying("cluster"), radius: 24)
+            .Fitted(Airborne("cluster"), radius: 24)
             .WithBlast("cluster_blast");
 
     static Node Shard() =>
         new ZiMuDan02 { disappearTime = 0.3f, boomRadius = ClusterBlast }
-            .Fitted(Flying("cluster_shard"), radius: 13)
+            .Fitted(Airborne("cluster_shard"), radius: 13)
             .WithBlast("cluster_blast");
 }

@@ -10,17 +10,11 @@ static class WeaponParts
     public static RigRenderer Airborne(string rig, string? clip = Clip) =>
         new RigRenderer("weapons/" + rig, clip).OnNode("Display").On(SortingLayers.Bullets, 1);
 
-    /// <summary>The rig of a projectile, which must not hide the hero that it sets out from.</summary>
-    public static RigRenderer Flying(string rig)
-    {
-        var picture = Airborne(rig);
-        picture.Node.Attach(new BehindHero(picture, Px.Of(picture.Rig.Sheet.Size.X * 0.7f)));
-        return picture;
-    }
-
-    /// <summary>A rig that lies under the actors' feet.</summary>
+    /// <summary>A rig that lies under the actors' feet, subdued so that they stand out against it.</summary>
     public static RigRenderer Grounded(string rig, int order, string? clip = Clip) =>
-        new RigRenderer("weapons/" + rig, clip).OnNode("Display").On(SortingLayers.BulletGround, order);
+        new RigRenderer("weapons/" + rig, clip) { Color = new(0.8f, 0.8f, 0.8f, 0.8f) }
+            .OnNode("Display")
+            .On(SortingLayers.BulletGround, order);
 
     /// <summary>Makes a rig play from its start whenever it is shown.</summary>
     public static Animator Replaying(this RigRenderer rig) => rig.Node.Attach(new Animator(rig, Clip));
@@ -47,7 +41,7 @@ static class WeaponParts
     public static T WithBlast<T>(this T bullet, string rig)
         where T : ExplodingBullet
     {
-        // Under the actors, or a blast would hide the hero and whatever is closing in.
+        // Under the actors, or a blast would hide whatever is closing in.
         bullet.boomDisplay = Grounded(rig, order: 1).Replaying().Hidden();
         return bullet.Holding(bullet.boomDisplay);
     }

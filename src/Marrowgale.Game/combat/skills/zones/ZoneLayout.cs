@@ -32,7 +32,7 @@ public static class ZoneLayout
     }
 
     static Node Dart() =>
-        new TuXi { extraTemplate = new(Eddy), disappearTime = 0.8f }.Fitted(Flying("gale"), radius: 24);
+        new TuXi { extraTemplate = new(Eddy), disappearTime = 0.8f }.Fitted(Airborne("gale"), radius: 24);
 
     static Node Eddy() =>
         Area(

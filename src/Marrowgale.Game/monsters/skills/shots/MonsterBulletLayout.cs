@@ -15,14 +15,7 @@ public static class MonsterBulletLayout
     static Node Build(string picture, float radius, float speed, float seconds) =>
         new("HostileShot")
         {
-            Children =
-            {
-                new Image(picture)
-                    .On(SortingLayers.Alerts)
-                    .OnNode("Display")
-                    .Scaled(1.2f)
-                    .As(out var display),
-            },
+            Children = { new Image(picture).On(SortingLayers.Alerts).OnNode("Display").As(out var display) },
             Components =
             {
                 new Body().As(out var body),
