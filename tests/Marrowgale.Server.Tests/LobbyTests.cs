@@ -12,7 +12,8 @@ public sealed class LobbyTests : ServerTest
         }
 
         Clock.Advance(TimeSpan.FromHours(5));
-        await Game.Do([.. Enumerable.Repeat("/enterGame", 6)]);
+        for (int run = 0; run < 6; run++)
+            await Game.Do("/enterGame", Client.Settle());
         await Game.Refused("/enterGame", "not enough energy");
 
         int[] seen =

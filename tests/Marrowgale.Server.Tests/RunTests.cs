@@ -31,6 +31,19 @@ public sealed class RunTests : ServerTest
     }
 
     [Fact]
+    public async Task An_entry_repeated_after_a_lost_reply_is_paid_for_once()
+    {
+        int before = (await Game.Player()).extra!.energy;
+        await Game.Do("/enterGame", "/enterGame");
+        var paid = (await Game.Player()).extra!;
+        Assert.Equal(before - paid.enterGameNeedEnergy, paid.energy);
+
+        Clock.Advance(TimeSpan.FromSeconds(61));
+        await Game.Do("/enterGame");
+        Assert.Equal(before - 2 * paid.enterGameNeedEnergy, (await Game.Player()).extra!.energy);
+    }
+
+    [Fact]
     public async Task Two_copies_of_the_game_each_settle_their_own_run()
     {
         var other = await SignIn(Key);

@@ -4,12 +4,20 @@ namespace Marrowgale.Server;
 internal static class RunRules
 {
     private const int RunsKept = 4;
+    private const int RepeatedEntrySeconds = 60;
 
     /// <summary>Opens a run. One that the same game left open is abandoned.</summary>
     public static EnterGameResult Enter(Turn turn)
     {
-        turn.Account.ChangeEnergy(-turn.Economy.EnterGameNeedEnergy);
+        // A game settles each run before the next, so asking again this soon means that the reply was lost.
         var runs = turn.Account.Runs;
+        if (
+            runs.Find(run => run.SignIn == turn.SignIn) is { SettledAs: null } paid
+            && turn.Now - paid.OpenedAt is >= 0 and < RepeatedEntrySeconds
+        )
+            return new();
+
+        turn.Account.ChangeEnergy(-turn.Economy.EnterGameNeedEnergy);
         runs.RemoveAll(run => run.SignIn == turn.SignIn);
         runs.Add(new Run { SignIn = turn.SignIn, OpenedAt = turn.Now });
         if (runs.Count > RunsKept)
