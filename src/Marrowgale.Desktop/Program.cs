@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop;
 
+/// <summary>Reads the settings, plays until the window is closed, and reports a crash.</summary>
 static class Program
 {
     const int Failure = 1;

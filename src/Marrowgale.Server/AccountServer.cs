@@ -13,13 +13,13 @@ public sealed class AccountServer : IAsyncDisposable
 {
     public const string DatabaseFileName = "accounts.db";
 
-    private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
-    private readonly WebApplication app;
-    private readonly Database database;
-    private bool disposed;
+    readonly WebApplication app;
+    readonly Database database;
+    bool disposed;
 
-    private AccountServer(WebApplication app, Database database, AccountEditor accounts)
+    AccountServer(WebApplication app, Database database, AccountEditor accounts)
     {
         this.app = app;
         this.database = database;
@@ -48,8 +48,8 @@ public sealed class AccountServer : IAsyncDisposable
         {
             await app.StartAsync().ConfigureAwait(false);
         }
-        catch (Exception e)
-            when (e
+        catch (Exception error)
+            when (error
                     is IOException
                         or SocketException
                         or InvalidOperationException
@@ -59,7 +59,7 @@ public sealed class AccountServer : IAsyncDisposable
         {
             await app.DisposeAsync().ConfigureAwait(false);
             database.Dispose();
-            throw new AccountServerException($"Cannot listen on {options.Urls}: {e.Message}", e);
+            throw new AccountServerException($"Cannot listen on {options.Urls}: {error.Message}", error);
         }
 
         log.LogInformation("Account server listening on {Urls}", string.Join(' ', app.Urls));
@@ -81,7 +81,7 @@ public sealed class AccountServer : IAsyncDisposable
     }
 
     // The host is given no logger on purpose: it would log request lines, and those hold tokens and codes.
-    private static WebApplication BuildHost(AccountServerOptions options)
+    static WebApplication BuildHost(AccountServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -101,7 +101,7 @@ public sealed class AccountServer : IAsyncDisposable
     }
 
     /// <summary>Replaces the host's own lifetime, which would take Ctrl+C away from the program around it.</summary>
-    private sealed class OwnedLifetime : IHostLifetime
+    sealed class OwnedLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

@@ -6,17 +6,19 @@ using Microsoft.Extensions.Logging;
 namespace Marrowgale.Server;
 
 /// <summary>Runs the server as a program of its own, until it is interrupted or told to end.</summary>
-internal static class Program
+static class Program
 {
-    private const string PasswordVariable = "MARROWGALE_CERTIFICATE_PASSWORD";
-    private const string Usage = $"""
+    const int Failure = 1;
+    const int BadUsage = 2;
+    const string PasswordVariable = "MARROWGALE_CERTIFICATE_PASSWORD";
+    const string Usage = $"""
         Usage: Marrowgale.Server --data DIR [--urls URL[;URL...]] [--certificate FILE.pfx]
           --data         the folder of the accounts database, created if missing
           --urls         where to listen; by default a free loopback port
           --certificate  for https addresses; its password is read from {PasswordVariable}
         """;
 
-    private static async Task<int> Main(string[] args)
+    static async Task<int> Main(string[] args)
     {
         if (args is ["--help" or "-h"])
         {
@@ -26,7 +28,7 @@ internal static class Program
         if (ReadArguments(args) is not { } given || !given.TryGetValue("--data", out var dataFolder))
         {
             Console.Error.WriteLine(Usage);
-            return 2;
+            return BadUsage;
         }
 
         var stop = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -50,10 +52,10 @@ internal static class Program
             await stop.Task;
             return 0;
         }
-        catch (AccountServerException e)
+        catch (AccountServerException error)
         {
-            Console.Error.WriteLine(e.Message);
-            return 1;
+            Console.Error.WriteLine(error.Message);
+            return Failure;
         }
 
         void Stop(PosixSignalContext signal)
@@ -63,7 +65,7 @@ internal static class Program
         }
     }
 
-    private static Dictionary<string, string>? ReadArguments(string[] args)
+    static Dictionary<string, string>? ReadArguments(string[] args)
     {
         var given = new Dictionary<string, string>();
         var words = args.SelectMany(arg => arg.StartsWith("--") ? arg.Split('=', 2) : [arg]);
@@ -78,7 +80,7 @@ internal static class Program
         return given;
     }
 
-    private static X509Certificate2 LoadCertificate(string file)
+    static X509Certificate2 LoadCertificate(string file)
     {
         try
         {
@@ -87,9 +89,10 @@ internal static class Program
                 Environment.GetEnvironmentVariable(PasswordVariable)
             );
         }
-        catch (Exception e) when (e is CryptographicException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is CryptographicException or IOException or UnauthorizedAccessException)
         {
-            throw new AccountServerException($"Cannot read the certificate {file}: {e.Message}", e);
+            throw new AccountServerException($"Cannot read the certificate {file}: {error.Message}", error);
         }
     }
 }

@@ -16,4 +16,4 @@ namespace Marrowgale.Server;
 [JsonSerializable(typeof(Rows<StoreProductInfo>))]
 [JsonSerializable(typeof(Rows<TalentInfo>))]
 [JsonSerializable(typeof(Rows<ThemeLevelAward>))]
-internal sealed partial class ServerJson : JsonSerializerContext;
+sealed partial class ServerJson : JsonSerializerContext;

@@ -23,7 +23,7 @@ public sealed class PlayerExtraData
     /// <summary>The last cleared stage of that theme, 0 for none.</summary>
     public int themeLevel;
 
-    /// <summary>The best minute count reached in the first stage not yet cleared.</summary>
+    /// <summary>The furthest wave reached in the first stage not yet cleared.</summary>
     public int themeLevelMonsterTime;
     public int level;
     public int energy;

@@ -13,8 +13,8 @@ namespace Marrowgale.Protocol;
 /// <param name="Nonce">Tells this code from every other of the same key.</param>
 public sealed record SignInCode(string PublicKey, DateTimeOffset IssuedAt, string Nonce)
 {
-    private const int NonceBytes = 16;
-    private const int LongestCode = 512;
+    const int NonceBytes = 16;
+    const int LongestCode = 512;
 
     public static string Create(ECDsa key, DateTimeOffset now)
     {
@@ -59,8 +59,8 @@ public sealed record SignInCode(string PublicKey, DateTimeOffset IssuedAt, strin
                 ? new SignInCode(publicKey, DateTimeOffset.FromUnixTimeSeconds(seconds), nonce)
                 : null;
         }
-        catch (Exception e)
-            when (e is FormatException or CryptographicException or PlatformNotSupportedException)
+        catch (Exception error)
+            when (error is FormatException or CryptographicException or PlatformNotSupportedException)
         {
             return null;
         }

@@ -73,7 +73,7 @@ public static class LevelConfig
         int targetLevel
     ) => targetTheme < curMaxTheme || (targetTheme == curMaxTheme && targetLevel <= curMaxLevel);
 
-    private static ThemeLevelInfo Forest(int level, float chests, int hp, int damage) =>
+    static ThemeLevelInfo Forest(int level, float chests, int hp, int damage) =>
         new(
             ThemeId.KuWeiSenLin,
             level,
@@ -87,7 +87,7 @@ public static class LevelConfig
             damage
         );
 
-    private static ThemeLevelInfo Mine(int level, float chests, int hp, int damage) =>
+    static ThemeLevelInfo Mine(int level, float chests, int hp, int damage) =>
         new(
             ThemeId.ShenMiKuangMai,
             level,

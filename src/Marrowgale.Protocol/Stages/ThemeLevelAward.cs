@@ -8,7 +8,7 @@ public sealed class ThemeLevelAward
     public string? desc;
     public string? conditionDesc;
 
-    /// <summary>The minute count to exceed while the stage is not yet cleared.</summary>
+    /// <summary>The wave to get beyond while the stage is not yet cleared.</summary>
     public int targetMonsterTime;
     public int targetLevel;
 

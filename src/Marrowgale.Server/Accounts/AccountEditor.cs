@@ -6,10 +6,10 @@ namespace Marrowgale.Server;
 /// </summary>
 public sealed class AccountEditor
 {
-    private readonly Database database;
-    private readonly AccountRows rows;
-    private readonly Economy economy;
-    private readonly TimeProvider time;
+    readonly Database database;
+    readonly AccountRows rows;
+    readonly Economy economy;
+    readonly TimeProvider time;
 
     internal AccountEditor(Database database, AccountRows rows, Economy economy, TimeProvider time)
     {
@@ -40,7 +40,7 @@ public sealed class AccountEditor
             return true;
         });
 
-    private Account LoadAsOfNow(long id)
+    Account LoadAsOfNow(long id)
     {
         var account = rows.Load(id);
         TimeRules.CatchUp(account, economy, time.GetUtcNow().ToUnixTimeSeconds());

@@ -1,7 +1,7 @@
 namespace Marrowgale.Server;
 
 /// <summary>Joins the rules to the database: each call is one transaction, on disk before it returns.</summary>
-internal sealed class AccountService(
+sealed class AccountService(
     Database database,
     AccountRows accounts,
     Tables tables,
@@ -9,9 +9,9 @@ internal sealed class AccountService(
     Random random
 )
 {
-    private readonly SignInRows signIns = new(database);
+    readonly SignInRows signIns = new(database);
 
-    private long Now => time.GetUtcNow().ToUnixTimeSeconds();
+    long Now => time.GetUtcNow().ToUnixTimeSeconds();
 
     /// <summary>Trades a one-time code for a token, or gives null. A key's first code creates its account.</summary>
     public async Task<ServerTokenResult?> SignInAsync(string? text)

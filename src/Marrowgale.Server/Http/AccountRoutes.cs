@@ -1,11 +1,11 @@
 namespace Marrowgale.Server;
 
 /// <summary>The requests that act on an account: each path with the rule that answers it.</summary>
-internal static class AccountRoutes
+static class AccountRoutes
 {
-    private const string BuyProduct = "/buyProduct";
+    const string BuyProduct = "/buyProduct";
 
-    private static readonly Dictionary<string, Route> Routes = new()
+    static readonly Dictionary<string, Route> Routes = new()
     {
         ["/main"] = (turn, _) => PlayerRecord.Of(turn),
         ["/enterGame"] = WithPlayer((turn, _) => RunRules.Enter(turn)),
@@ -57,7 +57,7 @@ internal static class AccountRoutes
         return path == BuyProduct ? new BuyProductResult { ret = outcome } : outcome;
     }
 
-    private static Route WithPlayer(Func<Turn, Query, AccountResult> rule) =>
+    static Route WithPlayer(Func<Turn, Query, AccountResult> rule) =>
         (turn, query) =>
         {
             var reply = rule(turn, query);

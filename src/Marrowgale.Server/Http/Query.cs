@@ -4,10 +4,10 @@ using Microsoft.AspNetCore.Http;
 namespace Marrowgale.Server;
 
 /// <summary>A request's parameters. One that is missing, repeated, malformed or out of range refuses the request.</summary>
-internal sealed class Query(IQueryCollection values)
+sealed class Query(IQueryCollection values)
 {
     /// <summary>Far beyond any stage: a count that is too high is cut down, and costs the run nothing.</summary>
-    private const int HighestWave = 10_000;
+    const int HighestWave = 10_000;
 
     public string? Text(string key) => values[key] is [var only] ? only : null;
 
@@ -50,11 +50,11 @@ internal sealed class Query(IQueryCollection values)
         );
 
     // Counting the keys first makes a gap or half a pair a refusal, where reading up to it would drop loot silently.
-    private List<T> NumberedPairs<T>(string prefix, Func<int, T> read)
+    List<T> NumberedPairs<T>(string prefix, Func<int, T> read)
     {
         var keys = values.Keys.Count(key => key.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
         return [.. Enumerable.Range(1, (keys + 1) / 2).Select(read)];
     }
 
-    private static RefusedException Bad(string key) => new($"bad {key}");
+    static RefusedException Bad(string key) => new($"bad {key}");
 }

@@ -6,10 +6,10 @@ using Microsoft.Extensions.Logging;
 namespace Marrowgale.Server;
 
 /// <summary>Answers every HTTP request. It logs paths but never queries, which hold tokens and codes.</summary>
-internal sealed class RequestHandler(AccountService service, Tables tables, ILogger log)
+sealed class RequestHandler(AccountService service, Tables tables, ILogger log)
 {
-    private readonly StoreData store = new() { infos = tables.Products };
-    private readonly ThemeLevelAwarData stageAwards = new() { infos = tables.StageAwards };
+    readonly StoreData store = new() { infos = tables.Products };
+    readonly ThemeLevelAwarData stageAwards = new() { infos = tables.StageAwards };
 
     public async Task HandleAsync(HttpContext http)
     {
@@ -26,7 +26,7 @@ internal sealed class RequestHandler(AccountService service, Tables tables, ILog
         await response.Body.WriteAsync(body);
     }
 
-    private async Task<(HttpStatusCode, object)> AnswerOrExplainAsync(HttpRequest request)
+    async Task<(HttpStatusCode, object)> AnswerOrExplainAsync(HttpRequest request)
     {
         if (!HttpMethods.IsGet(request.Method))
             return Failure(HttpStatusCode.MethodNotAllowed, "only GET is served");
@@ -41,19 +41,19 @@ internal sealed class RequestHandler(AccountService service, Tables tables, ILog
             log.LogDebug("{Path} refused: {Reason}", path, refusal.Message);
             return (HttpStatusCode.OK, AccountRoutes.Refusal(path, refusal.Message));
         }
-        catch (AccountServerException e)
+        catch (AccountServerException error)
         {
-            log.LogError("{Path} failed. {Reason}", path, e.Message);
+            log.LogError("{Path} failed. {Reason}", path, error.Message);
             return Failure(HttpStatusCode.ServiceUnavailable, "storage unavailable");
         }
-        catch (Exception e)
+        catch (Exception error)
         {
-            log.LogError(e, "{Path} failed", path);
+            log.LogError(error, "{Path} failed", path);
             return Failure(HttpStatusCode.InternalServerError, "server fault");
         }
     }
 
-    private async Task<(HttpStatusCode, object)> AnswerAsync(string path, Query query)
+    async Task<(HttpStatusCode, object)> AnswerAsync(string path, Query query)
     {
         if (path == "/auth")
             return IfAuthorised(await service.SignInAsync(query.Text("code")), "bad code");
@@ -73,9 +73,9 @@ internal sealed class RequestHandler(AccountService service, Tables tables, ILog
             : IfAuthorised(await service.KnowsAsync(token) ? catalogue : null, "bad token");
     }
 
-    private static (HttpStatusCode, object) IfAuthorised(object? reply, string otherwise) =>
+    static (HttpStatusCode, object) IfAuthorised(object? reply, string otherwise) =>
         reply is null ? Failure(HttpStatusCode.Unauthorized, otherwise) : (HttpStatusCode.OK, reply);
 
-    private static (HttpStatusCode, object) Failure(HttpStatusCode status, string reason) =>
+    static (HttpStatusCode, object) Failure(HttpStatusCode status, string reason) =>
         (status, new ServerResultInfo { error = reason });
 }

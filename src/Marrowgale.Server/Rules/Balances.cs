@@ -1,10 +1,10 @@
 namespace Marrowgale.Server;
 
 /// <summary>The only way in which rules change a balance: going below zero refuses the whole request.</summary>
-internal static class Balances
+static class Balances
 {
     /// <summary>Gains stop here, well short of an overflow in the game's own sums.</summary>
-    private const int Ceiling = 999_999_999;
+    const int Ceiling = 999_999_999;
 
     public static void ChangeGold(this Account account, int by) =>
         account.Gold = Changed(account.Gold, by, "not enough gold");
@@ -24,7 +24,7 @@ internal static class Balances
             account.Drawings[type] = amount;
     }
 
-    private static int Changed(int balance, int by, string shortage)
+    static int Changed(int balance, int by, string shortage)
     {
         var result = (long)balance + by;
         RefusedException.ThrowIf(result < 0, shortage);

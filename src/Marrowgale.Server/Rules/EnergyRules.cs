@@ -1,7 +1,7 @@
 namespace Marrowgale.Server;
 
 /// <summary>The two ways to more energy than time gives, each a few times a day.</summary>
-internal static class EnergyRules
+static class EnergyRules
 {
     public static BuyEnergyResult Buy(Turn turn)
     {

@@ -1,15 +1,13 @@
-using static Marrowgale.Protocol.EquipSlots;
-
 namespace Marrowgale.Server;
 
 /// <summary>Wearing, compounding and resolving pieces, which requests name by their serial numbers.</summary>
-internal static class EquipmentRules
+static class EquipmentRules
 {
     public static UseEquipResult Wear(Turn turn, int serialNumber)
     {
         var (piece, row) = Owned(turn, serialNumber);
-        RefusedException.ThrowIf(piece.index != InBag, "already worn");
-        for (var slot = 0; slot < EquipSlots.Types.Count; slot++)
+        RefusedException.ThrowIf(piece.index != EquipSlots.InBag, "already worn");
+        for (int slot = 0; slot < EquipSlots.Types.Count; slot++)
         {
             if (
                 EquipSlots.Types[slot] != row.type
@@ -25,8 +23,8 @@ internal static class EquipmentRules
     public static UnuseEquipResult TakeOff(Turn turn, int serialNumber)
     {
         var (piece, _) = Owned(turn, serialNumber);
-        RefusedException.ThrowIf(piece.index == InBag, "not worn");
-        MoveTo(piece, InBag);
+        RefusedException.ThrowIf(piece.index == EquipSlots.InBag, "not worn");
+        MoveTo(piece, EquipSlots.InBag);
         return new();
     }
 
@@ -68,11 +66,16 @@ internal static class EquipmentRules
 
         account.Pieces.RemoveAll(piece => serialNumbers.Contains(piece.serialNumber));
         var made = account.AddPiece(main.id, main.quality + 1);
-        MoveTo(made, picks.Select(pick => pick.Piece.index).FirstOrDefault(slot => slot != InBag, InBag));
+        MoveTo(
+            made,
+            picks
+                .Select(pick => pick.Piece.index)
+                .FirstOrDefault(slot => slot != EquipSlots.InBag, EquipSlots.InBag)
+        );
         return new() { equip = made, type = main.type };
     }
 
-    private static EquipUpQualityResult Refund(Account account, (Equip Piece, EquipInfo Row)[] lost)
+    static EquipUpQualityResult Refund(Account account, (Equip Piece, EquipInfo Row)[] lost)
     {
         var refund = new EquipUpQualityResult
         {
@@ -88,16 +91,16 @@ internal static class EquipmentRules
         return refund;
     }
 
-    private static void BreakDown(Account account, Equip piece, EquipInfo row)
+    static void BreakDown(Account account, Equip piece, EquipInfo row)
     {
         account.Pieces.Remove(piece);
         account.ChangeGold(row.resolveGold);
         account.ChangeDrawings(row.type, row.resolveDrawing);
     }
 
-    private static void MoveTo(Equip piece, int slot) => (piece.index, piece.used) = (slot, slot != InBag);
+    static void MoveTo(Equip piece, int slot) => (piece.index, piece.used) = (slot, slot != EquipSlots.InBag);
 
-    private static (Equip Piece, EquipInfo Row) Owned(Turn turn, int serialNumber) =>
+    static (Equip Piece, EquipInfo Row) Owned(Turn turn, int serialNumber) =>
         turn.Account.Pieces.Find(piece => piece.serialNumber == serialNumber) is { } piece
         && turn.Tables.FindPiece(piece.id, piece.quality, piece.level) is { } row
             ? (piece, row)

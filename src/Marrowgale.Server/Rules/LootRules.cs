@@ -1,10 +1,10 @@
 namespace Marrowgale.Server;
 
 /// <summary>Holds a run's report against the most that an honest run of its stage could bring home.</summary>
-internal static class LootRules
+static class LootRules
 {
     /// <summary>Every run is taken to have lasted this long at least, since a game under test outruns our clock.</summary>
-    private const long SecondsAssumed = TimeSpan.SecondsPerHour;
+    const long SecondsAssumed = TimeSpan.SecondsPerHour;
 
     public static void Check(Turn turn, Run run, ThemeLevelInfo stage, RunReport report)
     {
@@ -33,6 +33,6 @@ internal static class LootRules
     /// Each boss gives one award and at most one chest. A chest holds the awards of all bosses killed so far, and
     /// adds them once more for an advertisement or twice more for diamonds.
     /// </summary>
-    private static int MostBossAwards(int bosses, int triplings) =>
+    static int MostBossAwards(int bosses, int triplings) =>
         bosses + bosses * (bosses + Math.Min(triplings, bosses));
 }

@@ -1,7 +1,7 @@
 namespace Marrowgale.Server;
 
 /// <summary>Turns an account into the record that the game is sent.</summary>
-internal static class PlayerRecord
+static class PlayerRecord
 {
     // No list may be left out: the game reads an absent one as "unchanged", or as "every award claimed".
     public static PlayerData Of(Turn turn)
@@ -61,6 +61,6 @@ internal static class PlayerRecord
         };
     }
 
-    private static List<BuyProductRecord> Records(Dictionary<int, int> purchases) =>
+    static List<BuyProductRecord> Records(Dictionary<int, int> purchases) =>
         [.. purchases.Select(bought => new BuyProductRecord { id = bought.Key, times = bought.Value })];
 }

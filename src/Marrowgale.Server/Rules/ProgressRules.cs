@@ -1,7 +1,7 @@
 namespace Marrowgale.Server;
 
 /// <summary>How far an account has come: stages, account level, tutorial and the awards for stages.</summary>
-internal static class ProgressRules
+static class ProgressRules
 {
     public static void Record(Turn turn, ThemeLevelInfo stage, RunReport report)
     {

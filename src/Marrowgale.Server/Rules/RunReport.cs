@@ -2,7 +2,7 @@ namespace Marrowgale.Server;
 
 /// <summary>What the game says happened in a run. None of it is believed until it has been checked.</summary>
 /// <param name="Wave">The wave reached, counted from 1.</param>
-internal sealed record RunReport(
+sealed record RunReport(
     ThemeId Theme,
     int Level,
     bool Cleared,

@@ -1,10 +1,10 @@
 namespace Marrowgale.Server;
 
 /// <summary>A run from the energy that opens it to the report that closes it, and what can be bought during it.</summary>
-internal static class RunRules
+static class RunRules
 {
-    private const int RunsKept = 4;
-    private const int RepeatedEntrySeconds = 60;
+    const int RunsKept = 4;
+    const int RepeatedEntrySeconds = 60;
 
     /// <summary>Opens a run. One that the same game left open is abandoned.</summary>
     public static EnterGameResult Enter(Turn turn)
@@ -76,9 +76,9 @@ internal static class RunRules
     }
 
     /// <summary>This game's run or, if it has signed in anew since entering, the account's latest.</summary>
-    private static Run? CurrentRun(Turn turn) =>
+    static Run? CurrentRun(Turn turn) =>
         turn.Account.Runs.Find(run => run.SignIn == turn.SignIn) ?? turn.Account.Runs.LastOrDefault();
 
-    private static Run OpenRun(Turn turn) =>
+    static Run OpenRun(Turn turn) =>
         CurrentRun(turn) is { SettledAs: null } run ? run : throw new RefusedException("no open run");
 }

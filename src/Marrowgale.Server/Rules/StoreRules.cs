@@ -2,7 +2,7 @@ namespace Marrowgale.Server;
 
 /// <summary>Buying a product: its limits, its price and the roll of its contents.</summary>
 /// <remarks>The lists that a product's amounts call for are known to be there: see <see cref="TableFaults.InStore"/>.</remarks>
-internal static class StoreRules
+static class StoreRules
 {
     public static BuyProductResult Buy(Turn turn, int id)
     {
@@ -36,17 +36,17 @@ internal static class StoreRules
         };
     }
 
-    private static void Count(Dictionary<int, int> purchases, int id, int limit, string refusal)
+    static void Count(Dictionary<int, int> purchases, int id, int limit, string refusal)
     {
         var times = purchases.GetValueOrDefault(id);
         RefusedException.ThrowIf(limit > 0 && times >= limit, refusal);
         purchases[id] = times + 1;
     }
 
-    private static List<Equip> GivePieces(Account account, StoreProductInfo product, Random random)
+    static List<Equip> GivePieces(Account account, StoreProductInfo product, Random random)
     {
         var pieces = new List<Equip>();
-        for (var i = 0; i < product.randomEquipAmout; i++)
+        for (int i = 0; i < product.randomEquipAmout; i++)
             pieces.Add(
                 account.AddPiece(Pick(product.randomEquipIdList!, random), RollQuality(product, random))
             );
@@ -60,7 +60,7 @@ internal static class StoreRules
         return pieces;
     }
 
-    private static List<Drawing> GiveDrawings(Account account, StoreProductInfo product, Random random)
+    static List<Drawing> GiveDrawings(Account account, StoreProductInfo product, Random random)
     {
         if (product.randomDrawingAmount == 0)
             return [];
@@ -75,7 +75,7 @@ internal static class StoreRules
         return stacks;
     }
 
-    private static EquipQuality RollQuality(StoreProductInfo product, Random random)
+    static EquipQuality RollQuality(StoreProductInfo product, Random random)
     {
         var weights = product.randomEquipQualityWeightList!;
         var roll = random.Next(weights.Sum());
@@ -85,5 +85,5 @@ internal static class StoreRules
         return product.randomEquipQualityList![index];
     }
 
-    private static T Pick<T>(List<T> choices, Random random) => choices[random.Next(choices.Count)];
+    static T Pick<T>(List<T> choices, Random random) => choices[random.Next(choices.Count)];
 }

@@ -1,7 +1,7 @@
 namespace Marrowgale.Server;
 
 /// <summary>Talents are bought with gold, strictly in the order of their chain.</summary>
-internal static class TalentRules
+static class TalentRules
 {
     public static BuyTalentResult Buy(Turn turn, TalentId id, int level)
     {
@@ -18,6 +18,6 @@ internal static class TalentRules
         return new();
     }
 
-    private static bool Owns(Account account, TalentInfo talent) =>
+    static bool Owns(Account account, TalentInfo talent) =>
         account.Talents.GetValueOrDefault(talent.id) >= talent.level;
 }

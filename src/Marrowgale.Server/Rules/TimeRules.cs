@@ -1,7 +1,7 @@
 namespace Marrowgale.Server;
 
 /// <summary>What happens to an account by itself. It is worked out when the account is next looked at.</summary>
-internal static class TimeRules
+static class TimeRules
 {
     public static void CatchUp(Account account, Economy economy, long now)
     {

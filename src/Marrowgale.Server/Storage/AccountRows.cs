@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Marrowgale.Server;
 
 /// <summary>The stored accounts. Call only within a transaction.</summary>
-internal sealed class AccountRows(Database database)
+sealed class AccountRows(Database database)
 {
     public long? Find(string publicKey) =>
         (long?)database.Sql("SELECT id FROM accounts WHERE public_key = $1", publicKey).ExecuteScalar();
@@ -19,16 +19,16 @@ internal sealed class AccountRows(Database database)
             return JsonSerializer.Deserialize(state ?? "", ServerJson.Default.Account)
                 ?? throw new JsonException();
         }
-        catch (JsonException e)
+        catch (JsonException error)
         {
-            throw new InvalidDataException($"account {id} is damaged.", e);
+            throw new InvalidDataException($"account {id} is damaged.", error);
         }
     }
 
     public void Save(long id, Account account) =>
         database.Sql("UPDATE accounts SET state = $1 WHERE id = $2", ToJson(account), id).ExecuteNonQuery();
 
-    private long Add(string publicKey, Account account) =>
+    long Add(string publicKey, Account account) =>
         (long)
             database
                 .Sql(
@@ -38,6 +38,5 @@ internal sealed class AccountRows(Database database)
                 )
                 .ExecuteScalar()!;
 
-    private static string ToJson(Account account) =>
-        JsonSerializer.Serialize(account, ServerJson.Default.Account);
+    static string ToJson(Account account) => JsonSerializer.Serialize(account, ServerJson.Default.Account);
 }

@@ -6,16 +6,16 @@ namespace Marrowgale.Server;
 /// The SQLite file. Transactions take turns on one connection, and each holds the file's write lock from its
 /// first read, so that a second server on the same file cannot slip in between a check and its change.
 /// </summary>
-internal sealed class Database : IDisposable
+sealed class Database : IDisposable
 {
-    private const int LockTimeoutSeconds = 5;
+    const int LockTimeoutSeconds = 5;
 
-    private readonly SemaphoreSlim gate = new(1);
-    private readonly Dictionary<string, SqliteCommand> statements = [];
-    private readonly SqliteConnection connection;
-    private readonly string path;
+    readonly SemaphoreSlim gate = new(1);
+    readonly Dictionary<string, SqliteCommand> statements = [];
+    readonly SqliteConnection connection;
+    readonly string path;
 
-    private Database(string path)
+    Database(string path)
     {
         this.path = path;
         var settings = new SqliteConnectionStringBuilder
@@ -35,10 +35,10 @@ internal sealed class Database : IDisposable
             database.Connect();
             return database;
         }
-        catch (Exception e) when (IsFileFault(e))
+        catch (Exception error) when (IsFileFault(error))
         {
             database.Dispose();
-            throw database.Describe(e);
+            throw database.Describe(error);
         }
     }
 
@@ -60,10 +60,10 @@ internal sealed class Database : IDisposable
         if (!statements.TryGetValue(text, out var statement))
         {
             statements[text] = statement = new SqliteCommand(text, connection);
-            for (var i = 1; i <= values.Length; i++)
+            for (int i = 1; i <= values.Length; i++)
                 statement.Parameters.Add(new SqliteParameter { ParameterName = $"${i}" });
         }
-        for (var i = 0; i < values.Length; i++)
+        for (int i = 0; i < values.Length; i++)
             statement.Parameters[i].Value = values[i];
         return statement;
     }
@@ -83,7 +83,7 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private void Connect()
+    void Connect()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         connection.Open();
@@ -95,15 +95,15 @@ internal sealed class Database : IDisposable
         Transact(() => Schema.CreateIfMissing(this));
     }
 
-    private T RunAndRelease<T>(Func<T> work)
+    T RunAndRelease<T>(Func<T> work)
     {
         try
         {
             return Run(work);
         }
-        catch (Exception e) when (IsFileFault(e))
+        catch (Exception error) when (IsFileFault(error))
         {
-            throw Describe(e);
+            throw Describe(error);
         }
         finally
         {
@@ -111,7 +111,7 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private T Run<T>(Func<T> work)
+    T Run<T>(Func<T> work)
     {
         Sql("BEGIN IMMEDIATE").ExecuteNonQuery();
         try
@@ -128,9 +128,9 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private static bool IsFileFault(Exception e) =>
-        e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException;
+    static bool IsFileFault(Exception error) =>
+        error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException;
 
-    private AccountServerException Describe(Exception fault) =>
+    AccountServerException Describe(Exception fault) =>
         new($"Cannot use the accounts database {path}: {fault.Message}", fault);
 }

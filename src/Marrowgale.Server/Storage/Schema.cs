@@ -1,12 +1,12 @@
 namespace Marrowgale.Server;
 
 /// <summary>The tables of the database, and the checks that a file must pass before anything is written to it.</summary>
-internal static class Schema
+static class Schema
 {
     /// <summary>Raise it with any change to the tables or to <see cref="Account"/>.</summary>
-    private const long Version = 1;
+    const long Version = 1;
 
-    private static readonly string Definition = $"""
+    static readonly string Definition = $"""
         CREATE TABLE accounts (id INTEGER PRIMARY KEY, public_key TEXT NOT NULL UNIQUE, state TEXT NOT NULL) STRICT;
         CREATE TABLE sign_ins (
             id INTEGER PRIMARY KEY AUTOINCREMENT,

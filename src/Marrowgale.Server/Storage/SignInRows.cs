@@ -5,11 +5,11 @@ using System.Text;
 namespace Marrowgale.Server;
 
 /// <summary>The tokens given out and the codes used up. Call only within a transaction. Times are Unix seconds.</summary>
-internal sealed class SignInRows(Database database)
+sealed class SignInRows(Database database)
 {
-    private const long CodeLifetime = 5 * TimeSpan.SecondsPerMinute;
-    private const long TokenLifetime = 30 * TimeSpan.SecondsPerDay;
-    private const int TokenBytes = 32;
+    const long CodeLifetime = 5 * TimeSpan.SecondsPerMinute;
+    const long TokenLifetime = 30 * TimeSpan.SecondsPerDay;
+    const int TokenBytes = 32;
 
     /// <summary>Uses a code up. False if it is stale or was used before.</summary>
     public bool TrySpend(SignInCode code, long now)
@@ -57,5 +57,5 @@ internal sealed class SignInRows(Database database)
         return row.Read() ? (row.GetInt64(0), row.GetInt64(1)) : null;
     }
 
-    private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+    static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 }

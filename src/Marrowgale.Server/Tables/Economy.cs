@@ -1,7 +1,7 @@
 namespace Marrowgale.Server;
 
 /// <summary>"Server/economy": what a new account holds, and the prices and rates outside the store.</summary>
-internal sealed class Economy
+sealed class Economy
 {
     public required int StartGold { get; init; }
     public required int StartDiamond { get; init; }

@@ -1,7 +1,7 @@
 namespace Marrowgale.Server;
 
 /// <summary>"Server/loot": what the game can drop in a run. The data check holds it against the game's own tables.</summary>
-internal sealed class LootLimits
+sealed class LootLimits
 {
     /// <summary>One boss award is this gold, <see cref="BossDrawings"/> and one of <see cref="BossPieces"/>.</summary>
     public required int BossGold { get; init; }

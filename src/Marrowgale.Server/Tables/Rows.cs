@@ -1,7 +1,7 @@
 namespace Marrowgale.Server;
 
 /// <summary>The shape of a data file that is a list of rows.</summary>
-internal sealed class Rows<T>
+sealed class Rows<T>
 {
     public required List<T> Infos { get; init; }
 }

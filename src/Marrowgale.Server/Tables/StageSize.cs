@@ -1,4 +1,4 @@
 namespace Marrowgale.Server;
 
 /// <summary>How many waves and bosses a stage's spawn plan holds.</summary>
-internal readonly record struct StageSize(int Waves, int Bosses);
+readonly record struct StageSize(int Waves, int Bosses);

@@ -1,29 +1,27 @@
 namespace Marrowgale.Server;
 
 /// <summary>Finds what would make a rule fail or pay out backwards, so that it stops the start and not a request.</summary>
-internal static class TableFaults
+static class TableFaults
 {
-    public static IEnumerable<string> InEconomy(Economy e)
+    public static IEnumerable<string> InEconomy(Economy economy)
     {
-        if (e.SecondsPerEnergy < 1 || e.FirstLevelExp < 1)
+        if (economy.SecondsPerEnergy < 1 || economy.FirstLevelExp < 1)
             yield return "secondsPerEnergy and firstLevelExp must be at least 1";
         if (
             AnyNegative(
-                e.StartGold,
-                e.StartDiamond,
-                e.MaxEnergy,
-                e.EnterGameNeedEnergy,
-                e.BuyEnergyCost,
-                e.BuyIncEnergy,
-                e.FreeIncEnergy
-            )
-            || AnyNegative(
-                e.ResurgencedCost,
-                e.MonsterAwardDoubleCost,
-                e.RefreshSkillCost,
-                e.ExpPerWave,
-                e.ExpPerClear,
-                e.ExtraExpPerLevel
+                economy.StartGold,
+                economy.StartDiamond,
+                economy.MaxEnergy,
+                economy.EnterGameNeedEnergy,
+                economy.BuyEnergyCost,
+                economy.BuyIncEnergy,
+                economy.FreeIncEnergy,
+                economy.ResurgencedCost,
+                economy.MonsterAwardDoubleCost,
+                economy.RefreshSkillCost,
+                economy.ExpPerWave,
+                economy.ExpPerClear,
+                economy.ExtraExpPerLevel
             )
         )
             yield return "an amount is negative";
@@ -120,18 +118,18 @@ internal static class TableFaults
         }
     }
 
-    private static bool HaveRows(Tables tables, List<EquipId>? ids, List<EquipQuality>? qualities) =>
+    static bool HaveRows(Tables tables, List<EquipId>? ids, List<EquipQuality>? qualities) =>
         ids is [_, ..]
         && qualities is [_, ..]
         && ids.All(id => qualities.All(quality => tables.FindPiece(id, quality) is not null));
 
-    private static bool HasWeights(StoreProductInfo row) =>
+    static bool HasWeights(StoreProductInfo row) =>
         row.randomEquipQualityWeightList is { } weights
         && weights.Count == row.randomEquipQualityList?.Count
         && weights.All(weight => weight > 0);
 
-    private static bool IsNamed<T>(T value)
+    static bool IsNamed<T>(T value)
         where T : struct, Enum => Enum.IsDefined(value) && !value.Equals(default(T));
 
-    private static bool AnyNegative(params float[] amounts) => amounts.Any(amount => amount < 0);
+    static bool AnyNegative(params float[] amounts) => amounts.Any(amount => amount < 0);
 }

@@ -4,15 +4,15 @@ using System.Text.Json.Serialization.Metadata;
 namespace Marrowgale.Server;
 
 /// <summary>All the rows that the rules read. Those in "Data" are the very files that the game reads.</summary>
-internal sealed class Tables
+sealed class Tables
 {
     /// <summary>No request raises a piece's level.</summary>
     public const int PieceLevel = 1;
 
-    private readonly string folder;
-    private readonly Dictionary<(EquipId, EquipQuality, int), EquipInfo> pieces = [];
+    readonly string folder;
+    readonly Dictionary<(EquipId, EquipQuality, int), EquipInfo> pieces = [];
 
-    private Tables(string folder)
+    Tables(string folder)
     {
         this.folder = folder;
         var json = ServerJson.Default;
@@ -45,7 +45,7 @@ internal sealed class Tables
     public EquipInfo? FindPiece(EquipId id, EquipQuality quality, int level = PieceLevel) =>
         pieces.GetValueOrDefault((id, quality, level));
 
-    private List<T> ReadRows<T>(
+    List<T> ReadRows<T>(
         string name,
         JsonTypeInfo<Rows<T>> shape,
         Func<List<T>, IEnumerable<string>> findFaults
@@ -56,7 +56,7 @@ internal sealed class Tables
             rows => rows.Infos.Exists(row => row is null) ? ["a row is null"] : findFaults(rows.Infos)
         ).Infos;
 
-    private T Read<T>(string name, JsonTypeInfo<T> shape, Func<T, IEnumerable<string>> findFaults)
+    T Read<T>(string name, JsonTypeInfo<T> shape, Func<T, IEnumerable<string>> findFaults)
     {
         var path = Path.GetFullPath(Path.Combine(folder, name + ".json"));
         try
@@ -67,9 +67,9 @@ internal sealed class Tables
             var faults = string.Join("; ", findFaults(table));
             return faults == "" ? table : throw new JsonException(faults + ".");
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new AccountServerException($"Cannot use the data file {path}: {e.Message}", e);
+            throw new AccountServerException($"Cannot use the data file {path}: {error.Message}", error);
         }
     }
 }

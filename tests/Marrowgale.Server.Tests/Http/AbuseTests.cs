@@ -78,7 +78,7 @@ public sealed class AbuseTests : ServerTest
     {
         await using var second = await AccountServer.StartAsync(Options);
         Client[] copies = [Game, new(() => second.BaseUrl, Game.Token)];
-        for (var round = 0; round < 5; round++)
+        for (int round = 0; round < 5; round++)
         {
             Prepare(account => (account.Gold, account.Diamond) = (0, 39));
 
@@ -131,7 +131,7 @@ public sealed class AbuseTests : ServerTest
         await request.Array[30, 60].SampleAsync(PlayAsync, iter: 25, threads: 2);
     }
 
-    private async Task PlayAsync(string[] requests)
+    async Task PlayAsync(string[] requests)
     {
         using var key = NewKey();
         var game = await SignIn(key);
@@ -140,7 +140,7 @@ public sealed class AbuseTests : ServerTest
             account =>
             {
                 (account.Diamond, account.Drawings[EquipType.JieZhi]) = (150, 25);
-                for (var i = 0; i < 10; i++)
+                for (int i = 0; i < 10; i++)
                     account.AddPiece(EquipId.DaDiZhiJie, EquipQuality.PuTong);
             }
         );

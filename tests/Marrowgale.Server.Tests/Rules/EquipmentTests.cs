@@ -4,7 +4,7 @@ namespace Marrowgale.Server.Tests;
 
 public sealed class EquipmentTests : ServerTest
 {
-    private static readonly EquipId[] Rings = [EquipId.HuiJinZhiJie, EquipId.DaDiZhiJie, EquipId.DaDiZhiJie];
+    static readonly EquipId[] Rings = [EquipId.HuiJinZhiJie, EquipId.DaDiZhiJie, EquipId.DaDiZhiJie];
 
     [Fact]
     public async Task A_piece_takes_the_first_free_slot_of_its_type()
@@ -64,7 +64,7 @@ public sealed class EquipmentTests : ServerTest
     public async Task Half_of_the_unsure_compounds_fail_and_those_hand_back_what_they_report()
     {
         var failures = 0;
-        for (var i = 0; i < 60; i++)
+        for (int i = 0; i < 60; i++)
         {
             Prepare(account => (account.Pieces, account.LastSerialNumber) = ([], 0));
             Give(EquipQuality.PuTong, Rings);
@@ -101,9 +101,9 @@ public sealed class EquipmentTests : ServerTest
         await Game.Refused("/resolveEquip?serialNumber=1", "unknown piece");
     }
 
-    private void Give(EquipQuality quality, EquipId[] ids) =>
+    void Give(EquipQuality quality, EquipId[] ids) =>
         Prepare(account => Array.ForEach(ids, id => account.AddPiece(id, quality)));
 
-    private void Afford(int gold, int drawings) =>
+    void Afford(int gold, int drawings) =>
         Prepare(account => (account.Gold, account.Drawings[EquipType.JieZhi]) = (gold, drawings));
 }

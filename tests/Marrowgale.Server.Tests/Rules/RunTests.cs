@@ -145,7 +145,7 @@ public sealed class RunTests : ServerTest
         Assert.Equal(awards.Select(award => award.id), end.themeLevelAwards!);
     }
 
-    private static string BossAwards(int count, int drawings = 10) =>
+    static string BossAwards(int count, int drawings = 10) =>
         string.Concat(
             Enumerable
                 .Range(1, count)

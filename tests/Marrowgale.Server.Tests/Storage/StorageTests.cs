@@ -147,7 +147,7 @@ public sealed class StorageTests : ServerTest
         await AssertCannotStart(Options with { AssetsFolder = assets }, path);
     }
 
-    private static async Task AssertCannotStart(AccountServerOptions options, string named) =>
+    static async Task AssertCannotStart(AccountServerOptions options, string named) =>
         Assert.Contains(
             named,
             (
@@ -155,7 +155,7 @@ public sealed class StorageTests : ServerTest
             ).Message
         );
 
-    private object? Tamper(string sql)
+    object? Tamper(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
         connection.Open();

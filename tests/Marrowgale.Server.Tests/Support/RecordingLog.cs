@@ -6,7 +6,7 @@ namespace Marrowgale.Server.Tests;
 /// <summary>Keeps every line of every level.</summary>
 public sealed class RecordingLog : ILoggerFactory, ILogger
 {
-    private readonly ConcurrentQueue<string> lines = new();
+    readonly ConcurrentQueue<string> lines = new();
 
     public string Text => string.Join('\n', lines);
 
