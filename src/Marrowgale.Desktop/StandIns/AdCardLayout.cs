@@ -37,7 +37,7 @@ static class AdCardLayout
                                 .At(0, 135)
                                 .Holding(
                                     Ui.Rays(800),
-                                    Ui.Image(poster.Picture).Scaled(0.98f),
+                                    Ui.Image(poster.Picture).Scaled(0.78f),
                                     new RigRenderer($"actors/{poster.Mascot}", "walk")
                                         .OnNode()
                                         .Scaled(1.5f)

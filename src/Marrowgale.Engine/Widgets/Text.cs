@@ -90,9 +90,12 @@ public sealed class Text(string value = "") : Renderer
         for (shownSize = FontSize; ; shownSize--)
         {
             float width = Node.Size.X > 0 ? Node.Size.X / shownSize : float.PositiveInfinity;
-            block.Wrap(width, splitsPaths: shownSize <= MinFontSize);
-            if (shownSize <= MinFontSize || Fits(block.Size * shownSize))
-                return block;
+            bool isLeast = shownSize <= MinFontSize;
+            block.Wrap(width, splitsPaths: isLeast);
+            if (!isLeast && !Fits(block.Size * shownSize))
+                continue;
+            block.AvoidOrphan(width, splitsPaths: isLeast);
+            return block;
         }
     }
 

@@ -66,6 +66,23 @@ internal sealed class TextBlock
         AddLine(start, Glyphs.Count);
     }
 
+    /// <summary>Brings a word down to a last line that holds only one, unless that makes the text taller.</summary>
+    public void AvoidOrphan(float width, bool splitsPaths)
+    {
+        if (Lines is not [.., var before, var last])
+            return;
+        for (int i = last.Start - 1; i < last.End; i++)
+        {
+            if (Glyphs[i].Character == (i < last.Start ? '\n' : ' '))
+                return;
+        }
+
+        int count = Lines.Count;
+        Wrap(before.Width - 0.01f, splitsPaths);
+        if (Lines.Count > count)
+            Wrap(width, splitsPaths);
+    }
+
     void AddLine(int start, int end)
     {
         while (end > start && char.IsWhiteSpace(Glyphs[end - 1].Character))

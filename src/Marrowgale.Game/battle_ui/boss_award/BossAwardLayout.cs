@@ -7,7 +7,7 @@ public static class BossAwardLayout
         var screen = Ui.Modal(
                 "BossAward",
                 new RigRenderer("lobby/chest_opening", "ZI2").OnNode().At(0, 400),
-                Ui.Dialog("Boss loot", 690, 830)
+                Ui.Dialog("Boss Loot", 690, 830)
                     .At(0, -121)
                     .Holding(
                         LootLayout.List(590, 450).At(0, 112).As(out var loot),

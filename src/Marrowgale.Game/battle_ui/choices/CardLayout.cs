@@ -45,11 +45,12 @@ static class CardLayout
                 underIcon,
                 Ui.Icon(110).At(IconX, 0).As(out var icon),
                 overIcon,
-                Ui.Label("", 34, "white", TextAlign.Left).Sized(300, 46).At(-6, 52).As(out var name),
+                Ui.Ink("", 35, TextAlign.Left).Sized(300, 46).At(-6, 52).As(out var name),
                 BattleUi.Stars(34, -1, out var stars).Pivoted(1, 0.5f).At(314, 52),
                 Ui.Ink("", 27, TextAlign.Left).Sized(468, 98).At(80, -24).As(out var description),
                 Ui.Image("ui/new").At(IconX - 44, 76).As(out var mark)
             );
+        name.Color = Color.Named("red2");
         stars.ForEach(star => star.Node.Pulsing(0.16f, 0.8f));
 
         var button = Ui.Tappable(face);

@@ -73,7 +73,10 @@ public static class Ui
     }
 
     /// <summary>A bevelled button with a caption, and an icon before it if one is named.</summary>
-    /// <param name="color">gold, green, blue, red, wood or grey.</param>
+    /// <param name="color">
+    /// Says what the button does: gold goes ahead, green costs an advertisement, blue costs diamonds, purple leads to
+    /// another page, red gives something up, wood backs out, grey is barred.
+    /// </param>
     public static Button Button(
         string color,
         string caption,
@@ -139,14 +142,14 @@ public static class Ui
         {
             Size = Screen.Size,
             BlocksPointer = true,
-            Components = { new Fill { Color = Color.Named("night").Faded(0.78f) } },
+            Components = { new Fill { Color = Color.Named("night").Faded(0.85f) } },
         }.Holding(children);
 
     /// <summary>A <see cref="Modal"/> that is nearly black, for a reward shown without a panel behind it.</summary>
     public static Node Spotlight(string name, params ReadOnlySpan<Node> children)
     {
         var modal = Modal(name, children);
-        modal.Get<Fill>().Color = Color.Named("night").Faded(0.95f);
+        modal.Get<Fill>().Color = Color.Named("night").Faded(0.98f);
         return modal;
     }
 

@@ -17,8 +17,8 @@ public static class PauseLayout
             .Sized(Width, 0)
             .Pivoted(0.5f, 1);
 
-        var emblem = Ui.Image("lobby/theme_1");
-        emblem.Color = Color.Named("wood3").Faded(0.55f);
+        var emblem = Ui.Image("lobby/theme_1", 560, 480);
+        emblem.Color = Color.Named("wood3").Faded(0.3f);
 
         var screen = Ui.Modal(
                 "Pause",
@@ -30,7 +30,7 @@ public static class PauseLayout
                             .At(0, 26)
                             .Holding(emblem.At(0, -110), Ui.Scroll(sheet, Width, 724)),
                         Ui.Button("red", "Give up", 250).At(-176, -416).As(out var giveUp),
-                        Ui.Button("green", "Resume", 336).At(134, -416).As(out var resume)
+                        Ui.Button("gold", "Resume", 336).At(134, -416).As(out var resume)
                     )
             )
             .Attach(

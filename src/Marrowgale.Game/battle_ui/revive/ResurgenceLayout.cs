@@ -6,7 +6,7 @@ public static class ResurgenceLayout
     {
         var screen = Ui.Modal(
                 "Revive",
-                Ui.Dialog("Rise again?", 620, 860)
+                Ui.Dialog("Rise Again?", 620, 860)
                     .Holding(
                         Ui.Rays(480).At(0, 196),
                         Ui.Image("battle_ui/revive", 320, 320).At(0, 206).Node.Pulsing(0.04f, 1),
@@ -17,7 +17,7 @@ public static class ResurgenceLayout
                             .At(0, -212)
                             .As(out var cost),
                         BattleUi.WaitNotice().At(0, -156).As(out var notice),
-                        Ui.Button("wood", "Give up", 260, 80).At(0, -328).As(out var giveUp)
+                        Ui.Button("red", "Give up", 260, 80).At(0, -328).As(out var giveUp)
                     )
             )
             .Attach(

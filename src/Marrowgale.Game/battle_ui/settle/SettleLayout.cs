@@ -2,28 +2,32 @@ namespace Marrowgale.Game;
 
 public static class SettleLayout
 {
+    /// <summary>Where the hero's feet are.</summary>
+    const float Stand = 130;
+
     public static Node Build()
     {
         var crests = Ui.Pictures("battle_ui/victory", "battle_ui/defeat");
-        var screen = Ui.Modal(
-                "Settle",
-                Fanfare().At(0, 400).As(out var fanfare),
-                Ui.Image("ui/panel", 690, 840)
-                    .At(0, -90)
+        var screen = LobbyBackdrop
+            .Wall()
+            .Holding(
+                Fanfare().At(0, Stand).As(out var fanfare),
+                Lament().At(0, Stand).As(out var lament),
+                Ui.Image("battle_ui/victory").As(out var crest).Node.At(0, 508).Popping(),
+                Ui.Image("ui/panel", 690, 690)
+                    .At(0, -300)
                     .Holding(
-                        Ui.Image("battle_ui/victory", 690, 299).At(0, 470).As(out var crest),
-                        Ui.Image("icons/hero/1", 130, 130).At(-212, 250),
-                        Ui.Label("Hero level", 28, "parchment4", TextAlign.Left).At(-50, 276),
-                        Ui.Bar("green", SettleUI.expBarWidth, 40, out var fill).At(96, 230),
-                        Ui.Image("ui/level_badge")
-                            .At(-98, 236)
-                            .Holding(Ui.Label("", 34).At(0, 2).As(out var level)),
-                        LootLayout.List(590, 370).At(0, -54).As(out var loot),
-                        Ui.Plaque("Rewards", 260).At(0, 140),
-                        Ui.Button("gold", "Confirm", 360).At(0, -312).As(out var confirm)
+                        Ui.Label("Hero level", 28, "parchment4", TextAlign.Right).At(-118, 268),
+                        Ui.Bar("green", SettleUI.expBarWidth, 40, out var fill).At(128, 268),
+                        Ui.Image("ui/level_badge", 80, 80)
+                            .At(-62, 268)
+                            .Holding(Ui.Label("", 30).At(0, 2).As(out var level)),
+                        LootLayout.List(590, 360).At(0, 0).As(out var loot),
+                        Ui.Plaque("Rewards", 260).At(0, 188),
+                        Ui.IconButton("ui/back").At(-252, -248).As(out var back),
+                        Ui.Button("gold", "Confirm", 360).At(0, -248).As(out var confirm)
                     )
-                    .Node.Popping(),
-                Ui.IconButton("ui/back").At(-312, -596).As(out var back)
+                    .Node.Popping()
             )
             .Attach(
                 new SettleUI
@@ -31,6 +35,7 @@ public static class SettleLayout
                     titleIcon = crest,
                     titleSpList = crests,
                     fanfare = fanfare,
+                    lament = lament,
                     levelText = level,
                     expBar = fill,
                     loot = loot,
@@ -44,10 +49,27 @@ public static class SettleLayout
     static Node Fanfare() =>
         Ui.Group(
             "Fanfare",
-            Ui.Rays(860),
-            BattleUi.Sparkle(56, 1.1f).At(-290, 150),
-            BattleUi.Sparkle(36, 0.8f).At(-150, 200),
-            BattleUi.Sparkle(44, 1.4f).At(170, 190),
-            BattleUi.Sparkle(60, 0.95f).At(300, 130)
+            LobbyUi.Glow("gold3", 900, 0.4f).At(0, 130),
+            Ui.Rays(900).At(0, 130),
+            Ui.Image("lobby/pedestal").At(0, -19),
+            Hero("standby"),
+            Ui.Image("icons/store/gold_icon3").At(-232, 0),
+            Ui.Image("icons/store/gold_icon5").At(232, 4),
+            BattleUi.Sparkle(56, 1.1f).At(-290, 190),
+            BattleUi.Sparkle(36, 0.8f).At(-160, 140),
+            BattleUi.Sparkle(44, 1.4f).At(170, 180),
+            BattleUi.Sparkle(60, 0.95f).At(305, 150)
         );
+
+    static Node Lament() =>
+        Ui.Group(
+            "Lament",
+            LobbyUi.Glow("blue2", 800, 0.45f).At(0, 90),
+            Ui.Image("lobby/pedestal").At(0, -19),
+            Hero("dead").At(-50, 0),
+            new RigRenderer("actors/m1", "walk").OnNode().At(250, -50).Scaled(1.25f),
+            new RigRenderer("actors/m2", "walk").OnNode().Node.At(-230, 90).Swaying(14, 10, 3.1f)
+        );
+
+    static Node Hero(string clip) => new RigRenderer("actors/hero", clip).OnNode("Hero").Scaled(1.8f);
 }

@@ -10,8 +10,9 @@ public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.
     /// <summary>The crest of a won run, then that of a lost one.</summary>
     public required List<Picture> titleSpList;
 
-    /// <summary>Shown behind the crest of a won run.</summary>
-    public required Node fanfare;
+    /// <summary>The scene above the panel after a won run, and that after a lost one.</summary>
+    public required Node fanfare,
+        lament;
 
     public required Text levelText;
     public required Node expBar;
@@ -63,7 +64,7 @@ public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.
     {
         bool lost = status == SettleUIStatus.Fail;
         titleIcon.Picture = titleSpList[lost ? 1 : 0];
-        fanfare.Active = !lost;
+        (fanfare.Active, lament.Active) = (!lost, lost);
         levelText.Value = Run.level.Text();
 
         // With every skill at its top, experience piles up beyond the level's need.

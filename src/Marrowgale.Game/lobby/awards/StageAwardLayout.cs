@@ -25,7 +25,7 @@ public static class StageAwardLayout
                             .Holding(
                                 CellLayout.Prizes(5, gap: 2).At(0, CellLayout.Side / 2).As(out var prizes)
                             ),
-                        Ui.Button("green", "Claim", 320, 104).At(0, -300).As(out var claim)
+                        Ui.Button("gold", "Claim", 320).At(0, -300).As(out var claim)
                     )
             )
             .Attach(
@@ -51,14 +51,14 @@ public static class StageAwardLayout
             CellLayout.Equip().As(out var piece),
             CellLayout.Equip().As(out var drawing)
         );
-        var popup = Ui.Modal(
+        var popup = Ui.Spotlight(
                 "AwardClaimed",
                 Ui.Rays(1000).At(0, 40),
                 Ui.Dialog("Rewards", 640, 440)
                     .At(0, 40)
                     .Holding(
                         Ui.Image("ui/inset", 550, 170).At(0, 50).Holding(prizes),
-                        Ui.Button("gold", "OK", 260).At(0, -116).As(out var ok)
+                        Ui.Button("gold", "OK", 280).At(0, -116).As(out var ok)
                     )
             )
             .Attach(

@@ -42,14 +42,14 @@ public static class LoadingLayout
     {
         var screen = Ui.Modal(
             "LoadingError",
-            Ui.Dialog("No Connection", 660, 660)
+            Ui.Dialog("No Connection", 700, 660)
                 .Holding(
                     Actor("m5", "walk", 1.5f, flies: true).At(0, 118),
-                    Ui.Label("", 28, "gold4").Sized(570, 40).At(0, 95).As(out var code),
-                    Ui.Image("ui/parchment", 570, 230)
-                        .At(0, -50)
-                        .Holding(Ui.Ink("", 28).Sized(526, 190).As(out var reason)),
-                    Ui.Button("green", "Try Again", 320).At(0, -236).As(out var retry)
+                    Ui.Label("", 26, "gold4").Sized(600, 40).At(0, 90).As(out var code),
+                    Ui.Image("ui/parchment", 600, 220)
+                        .At(0, -52)
+                        .Holding(Ui.Ink("", 28).Sized(550, 184).As(out var reason)),
+                    Ui.Button("gold", "Try Again", 320).At(0, -236).As(out var retry)
                 )
         );
         retry.OnClick(
@@ -64,7 +64,7 @@ public static class LoadingLayout
             "Entering",
             LobbyBackdrop.Wall(),
             Ui.Rays(900).At(0, 90),
-            Ui.Image("lobby/theme_1").Scaled(1.15f).At(0, 70).As(out var picture),
+            Ui.Image("lobby/theme_1").At(0, 70).As(out var picture),
             Ui.Label("", 60, "gold4").Sized(690, 80).At(0, 490).As(out var theme),
             Ui.Label("", 38).At(0, 415).As(out var stage),
             Actor("m1", "walk", 1.1f, facesRight: true).At(-190, -490),

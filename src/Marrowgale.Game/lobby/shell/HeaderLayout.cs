@@ -10,15 +10,15 @@ public static class HeaderLayout
         var board = Ui.Image("lobby/header", Screen.Width, TabArea.HeaderHeight)
             .At(0, TabArea.Top + TabArea.HeaderHeight / 2)
             .Holding(
-                Bar("green", out var expBar).At(-222, Line),
-                Ui.Image("ui/level_badge")
-                    .At(-328, Line)
-                    .Holding(Ui.Label(size: 32).Sized(56, 44).At(0, 2).As(out var level)),
+                Bar("green", out var expBar).At(-230, Line),
+                Ui.Image("ui/level_badge", 80, 80)
+                    .At(-333, Line)
+                    .Holding(Ui.Label(size: 30).Sized(56, 44).At(0, 2).As(out var level)),
                 Counter("energy", Bar("blue", out var energyBar), out var energy)
-                    .At(-27, Line)
+                    .At(-46, Line)
                     .As(out var energyButton),
-                Counter("gold", Pill(138), out var gold).At(146, Line).As(out var goldButton),
-                Counter("diamond", Pill(120), out var diamond).At(299, Line).As(out var diamondButton)
+                Counter("gold", Well(134), out var gold).At(136, Line).As(out var goldButton),
+                Counter("diamond", Well(116), out var diamond).At(299, Line).As(out var diamondButton)
             )
             .Node;
         board.BlocksPointer = true;
@@ -48,7 +48,7 @@ public static class HeaderLayout
         return bar;
     }
 
-    static Node Pill(float width) => Ui.Image("ui/pill", width, 48);
+    static Node Well(float width) => Ui.Image("ui/bar_frame", width, 44);
 
     static Button Counter(string currency, Node well, out Text amount)
     {
@@ -57,8 +57,8 @@ public static class HeaderLayout
             Ui.Group(
                     currency,
                     well.At(8, 0),
-                    Ui.Label(size: 26).Sized(width - 28, 40).At(17, 0).As(out amount),
-                    Ui.Image($"ui/icon_{currency}", 52, 52).At(8 - width / 2, 0)
+                    Ui.Label(size: 26).Sized(width - 30, 40).At(18, 0).As(out amount),
+                    Ui.Image($"ui/icon_{currency}", 46, 46).At(11 - width / 2, 0)
                 )
                 .Sized(width + 24, 96)
         );

@@ -11,6 +11,11 @@ public static class LobbyUi
         return glow;
     }
 
+    /// <summary>A price in a dark well, where it reads in any colour, even on a gold button.</summary>
+    public static Node PriceTag(string currency, float width, out Text price) =>
+        Ui.Image("ui/pill", width, 48)
+            .Holding(Ui.Row(4, Ui.Image($"ui/icon_{currency}", 38, 38), Ui.Label(size: 32).As(out price)));
+
     public static Node Swaying(this Node node, float x, float y, float period, float phase = 0) =>
         node.Attach(new Sway(new(x, y), period, phase));
 

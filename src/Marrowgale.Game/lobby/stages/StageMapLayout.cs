@@ -15,31 +15,30 @@ public static class StageMapLayout
             .Wall()
             .Holding(
                 LobbyUi.Glow("purple3", 760, 0.5f).At(0, 230),
-                Ui.Image("lobby/theme_1", 490, 420).As(out var diorama).Node.At(0, 226).Swaying(0, 5, 5),
+                Ui.Image("lobby/theme_1", 434, 372).As(out var diorama).Node.At(0, 250).Swaying(0, 5, 5),
                 Ui.Image("ui/ribbon", 560, 96)
                     .At(0, 478)
                     .Holding(Ui.Label(size: 38).Sized(400, 54).At(0, 8).As(out var name)),
                 Arrow(-1).As(out var front),
                 Arrow(1).As(out var next),
-                Ui.Label(size: 26, color: "parchment4").Sized(640, 70).At(0, -22).As(out var description),
-                Ui.Image("ui/panel", 726, 420)
-                    .At(0, -304)
+                Ui.Label(size: 26, color: "parchment4").Sized(640, 70).At(0, 32).As(out var description),
+                Ui.Image("ui/panel", 726, 490)
+                    .At(0, -274)
                     .Holding(
-                        Ui.Scroll(content, 660, 356).As(out var scroll),
+                        Ui.Scroll(content, 660, 416).At(0, -6).As(out var scroll),
                         Ui.Image("ui/plaque", 280, 56)
-                            .At(0, 200)
+                            .At(0, 235)
                             .Holding(Ui.Label(size: 28, color: "gold4").As(out var passed))
                     ),
-                Ui.IconButton("ui/back").At(-306, -590).As(out var back),
+                Ui.IconButton("ui/back").At(-306, -592).As(out var back),
                 Ui.Button(
                         "gold",
-                        420,
-                        116,
+                        440,
+                        112,
                         Ui.Label(size: 44).As(out var caption),
-                        Ui.Image("ui/icon_energy", 50, 50),
-                        Ui.Label(size: 36).As(out var cost)
+                        LobbyUi.PriceTag("energy", 104, out var cost)
                     )
-                    .At(0, -590)
+                    .At(0, -592)
                     .As(out var enter)
             )
             .Attach(
@@ -71,7 +70,7 @@ public static class StageMapLayout
     {
         var arrow = Ui.Image("ui/arrow", 84, 84);
         arrow.Node.LocalScale = new(direction, 1);
-        return Ui.Tappable(Ui.Group("Arrow", arrow).Sized(110, 180).At(312 * direction, 226));
+        return Ui.Tappable(Ui.Group("Arrow", arrow).Sized(110, 180).At(312 * direction, 250));
     }
 
     static Node BuildCell()

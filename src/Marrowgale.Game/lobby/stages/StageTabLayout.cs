@@ -61,17 +61,16 @@ public static class StageTabLayout
 
     static Node Diorama(out Image island) =>
         Ui.Group(
-                "Diorama",
-                Ui.Image("lobby/theme_1").As(out island),
-                Ui.Image("actors/shadow", 86, 31).At(-2, -108),
-                new RigRenderer("actors/hero", "standby").OnNode("Hero").At(-2, -108).Scaled(1.15f),
-                new RigRenderer("actors/m2", "walk")
-                    .OnNode("Bat")
-                    .Node.At(228, 132)
-                    .Scaled(0.75f)
-                    .Swaying(14, 10, 3.1f)
-            )
-            .Scaled(1.24f);
+            "Diorama",
+            Ui.Image("lobby/theme_1").As(out island),
+            Ui.Image("actors/shadow", 106, 38).At(-2, -134),
+            new RigRenderer("actors/hero", "standby").OnNode("Hero").At(-2, -134).Scaled(1.42f),
+            new RigRenderer("actors/m2", "walk")
+                .OnNode("Bat")
+                .Node.At(283, 164)
+                .Scaled(0.93f)
+                .Swaying(14, 10, 3.1f)
+        );
 
     static Node Sparkles()
     {
@@ -80,7 +79,7 @@ public static class StageTabLayout
         [
             (-310, 300, 34),
             (-338, 120, 22),
-            (-290, -190, 28),
+            (-325, -120, 28),
             (-190, 350, 20),
             (205, 335, 24),
             (335, 60, 22),
@@ -95,8 +94,8 @@ public static class StageTabLayout
         Ui.Tappable(
             Ui.Image("ui/button_gold", 380, 150)
                 .Holding(
-                    Ui.Label("Start", 62).At(0, 28),
-                    Ui.Row(2, Ui.Image("ui/icon_energy", 44, 44), Ui.Label(size: 34).As(out cost)).At(0, -29)
+                    Ui.Label("Start", 58).At(0, 31),
+                    LobbyUi.PriceTag("energy", 130, out cost).At(0, -28)
                 )
         );
 

@@ -2,7 +2,7 @@ namespace Marrowgale.Game;
 
 public static class TalentDialogLayout
 {
-    static readonly string[] totals = ["Max HP", "Attack", "Level-up heal", "Move speed", "Defence"];
+    static readonly string[] totals = ["Max HP", "Attack", "Level-up Heal", "Move Speed", "Defence"];
 
     public static TalentConfirmUI BuildConfirm()
     {
@@ -20,7 +20,7 @@ public static class TalentDialogLayout
                         Ui.Row(6, Ui.Image("ui/icon_gold", 46, 46), Ui.Label(size: 36).As(out var price))
                             .At(0, -104),
                         Ui.Button("wood", "Cancel", 240).At(-130, -202).As(out var cancel),
-                        Ui.Button("green", "Confirm", 240).At(130, -202).As(out var confirm)
+                        Ui.Button("gold", "Confirm", 240).At(130, -202).As(out var confirm)
                     )
             )
             .Attach(
@@ -45,11 +45,11 @@ public static class TalentDialogLayout
         foreach (var (index, caption) in totals.Index())
         {
             rows.Add(
-                Ui.Image("ui/inset", 520, 92)
+                Ui.Image("ui/inset", 524, 80)
                     .Holding(
-                        Ui.Image($"icons/talent/{index + 1}", 72, 72).At(-208, 0),
-                        Ui.Label(caption, 30, "parchment4", TextAlign.Left).At(-158, 0),
-                        Ui.Label(size: 34, color: "green4", align: TextAlign.Right)
+                        Ui.Image($"icons/talent/{index + 1}", 64, 64).At(-216, 0),
+                        Ui.Label(caption, 30, "parchment4", TextAlign.Left).At(-168, 0),
+                        Ui.Label(size: 34, color: "gold4", align: TextAlign.Right)
                             .At(236, 0)
                             .As(out var amount)
                     )
@@ -59,7 +59,7 @@ public static class TalentDialogLayout
 
         var panel = Ui.Modal(
                 "TalentTotals",
-                Ui.Dialog("Talent Totals", 620, 650, out var close).At(0, 30).Holding(rows)
+                Ui.Dialog("Talent Totals", 620, 590, out var close).At(0, 30).Holding(rows)
             )
             .Attach(new TalentTotalPropertyUI { amountTextList = amounts });
         close.OnClick(panel.back);

@@ -45,7 +45,7 @@ public sealed class TalentGrid : Component
 
         (nameText.Value, descText.Value) = (info.name, info.desc);
         sign.At(MathF.CopySign(sign.LocalPosition.X, info.index % 2 - 0.5f), 0);
-        sign.Tint = owned || buyable ? Color.White : Color.Named("parchment2");
+        sign.Tint = owned || buyable ? Color.White : Color.Named("steel3");
     }
 
     public void click() => talentUI?.setChoosed(this);

@@ -21,8 +21,9 @@ public static class TalentLayout
                 Ui.Image("ui/panel", 730, 750)
                     .At(0, 115)
                     .Holding(
-                        LobbyUi.Glow("purple2", 680, 0.6f),
-                        Ui.Scroll(content, PathWidth, 696).As(out var scroll)
+                        Ui.Image("ui/inset", PathWidth + 8, 700),
+                        LobbyUi.Glow("purple2", 680, 0.45f),
+                        Ui.Scroll(content, PathWidth, 690).As(out var scroll)
                     ),
                 Ui.Ribbon("Talents", 420).At(0, 480),
                 Ui.Tappable(Ui.Image("ui/icon_info", 76, 76)).At(316, 478).As(out var info),
@@ -42,15 +43,10 @@ public static class TalentLayout
                             .At(-50, -24)
                             .As(out var description),
                         Ui.Tappable(
-                                Ui.Image("ui/button_green", 220, 120)
+                                Ui.Image("ui/button_gold", 220, 132)
                                     .Holding(
-                                        Ui.Label("Learn", 32).At(0, 27),
-                                        Ui.Row(
-                                                4,
-                                                Ui.Image("ui/icon_gold", 38, 38),
-                                                Ui.Label(size: 30).As(out var price)
-                                            )
-                                            .At(0, -15)
+                                        Ui.Label("Learn", 32).At(0, 31),
+                                        LobbyUi.PriceTag("gold", 176, out var price).At(0, -18)
                                     )
                             )
                             .At(208, 0)
@@ -101,11 +97,11 @@ public static class TalentLayout
         var button = Ui.Tappable(
             Ui.Group(
                     "Medal",
-                    Ui.Image("ui/parchment", 256, 116)
-                        .At(198, 0)
+                    Ui.Image("ui/parchment", 258, 134)
+                        .At(199, 0)
                         .Holding(
-                            Ui.Ink(size: 27).Sized(226, 36).At(0, 28).As(out var name),
-                            Ui.Ink(size: 24).Sized(236, 60).At(0, -16).As(out var description)
+                            Ui.Ink(size: 27).Sized(220, 36).At(0, 31).As(out var name),
+                            Ui.Ink(size: 24).Sized(220, 60).At(0, -17).As(out var description)
                         )
                         .As(out var sign),
                     Ui.Image("ui/slot_empty", side, side).As(out var slot),

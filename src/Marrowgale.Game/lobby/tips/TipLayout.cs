@@ -69,7 +69,7 @@ public static class TipLayout
                         Ui.Rays(300).At(0, 116),
                         Ui.Image(picture, 200, 200).At(0, 122),
                         Note(note).At(0, -84),
-                        Ui.Button("blue", "Store", 250, icon: "lobby/tab_store")
+                        Ui.Button("purple", "Store", 250, icon: "lobby/tab_store")
                             .At(-136, -200)
                             .OnClick(tip.clickStore),
                         Ui.Button("gold", "Battle", 250, icon: "lobby/tab_stage")

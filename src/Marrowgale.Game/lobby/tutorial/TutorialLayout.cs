@@ -30,7 +30,7 @@ public static class TutorialLayout
             Ui.Label("Tap to continue", 30, "parchment4").At(0, -220)
         );
         news.Attach(new PopIn());
-        var tip = Ui.Modal("UnlockTip", news)
+        var tip = Ui.Spotlight("UnlockTip", news)
             .Attach(
                 new TutorialUnlockTipUI
                 {
@@ -49,7 +49,7 @@ public static class TutorialLayout
                 "TutorialMask",
                 new Spotlight(hole).OnNode().As(out var mask),
                 hole,
-                Ui.Image("lobby/ring").As(out var ring),
+                Ui.Image("lobby/ring", 206, 206).As(out var ring),
                 Ui.Image("lobby/finger").As(out var finger),
                 Hint(out var hint).At(0, 40)
             )

@@ -42,7 +42,7 @@ public static class CatalogWidgetLayout
                                 Ui.Ink(size: 36).Sized(440, 46).At(0, 40).As(out var name),
                                 Ui.Ink(size: 26).Sized(440, 80).At(0, -24).As(out var description)
                             ),
-                        Ui.Button("green", "Get", 300).At(0, -256).As(out var get)
+                        Ui.Button("gold", "Get", 300).At(0, -256).As(out var get)
                     )
             )
             .Attach(

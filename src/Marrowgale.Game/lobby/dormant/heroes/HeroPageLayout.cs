@@ -22,7 +22,7 @@ public static class HeroPageLayout
                 ),
                 CollectionUi.Well(172, -526, 3, cellSize, out var cells, out var scroll),
                 CollectionUi.Counter(out var count),
-                Ui.Button("green", "Next", 340).At(0, -594).As(out var next)
+                Ui.Button("gold", "Next", 340).At(0, -594).As(out var next)
             )
             .Attach(
                 new HeroUI

@@ -53,7 +53,8 @@ public static class CompoundLayout
             .Holding(
                 Ui.Label("", 28, "parchment4").Sized(560, 80).At(0, 186).As(out var message),
                 Way("ui/icon_anvil", "50%", Ui.Button("gold", "Try Now", 240).As(out var now)).At(-146, -66),
-                Way("ui/icon_ad", "100%", Ui.Button("blue", "Watch Ad", 240).As(out var afterAd)).At(146, -66)
+                Way("ui/icon_ad", "100%", Ui.Button("green", "Watch Ad", 240).As(out var afterAd))
+                    .At(146, -66)
             );
         var dialog = Ui.Modal("EquipCompoundConfirmUI", panel)
             .Attach(
@@ -89,7 +90,7 @@ public static class CompoundLayout
                 Ui.Ribbon("Success!", 520).At(0, 330),
                 prize,
                 Ui.Label("", 44, "gold4").At(0, -124).As(out var name),
-                Ui.Button("green", "OK", 280).At(0, -300).As(out var ok)
+                Ui.Button("gold", "OK", 280).At(0, -300).As(out var ok)
             )
             .Attach(new EquipCompoundSuccessUI { grid = cell, nameText = name });
         ok.OnClick(dialog.click);

@@ -30,7 +30,7 @@ public sealed class ForgeFrame
             Ui.Label(amountsCaption, 28, "gold4", TextAlign.Right).At(-196, AmountsY),
             Amount(Ui.Image("ui/icon_gold", 60, 60), out Gold).At(-70, AmountsY),
             Amount(Ui.Icon(66).As(out DrawingIcon), out Drawings).At(140, AmountsY),
-            Ui.Button("green", compounds ? "Compound!" : "Resolve!", 340).At(0, 106).As(out Confirm),
+            Ui.Button("gold", compounds ? "Compound!" : "Resolve!", 340).At(0, 106).As(out Confirm),
             BagLayout.Build(42, TabArea.Bottom, out Bag),
             Ui.Image("lobby/tab_bar", Screen.Width, TabArea.BarHeight).At(0, barY),
             Ui.Image("lobby/tab_plate", 290, 150).At(compounds ? compoundX : resolveX, barY + 5),

@@ -13,7 +13,7 @@ public static class RefundLayout
             .Holding(
                 Ui.Label(message, 28, "parchment4").Sized(520, 80).At(0, 150),
                 Ui.Image("ui/inset", 520, 200).Holding(Ui.Row(30, dialog.gridGo1, dialog.gridGo2)),
-                Ui.Button("green", "OK", 280).At(0, -168).OnClick(dialog.hide)
+                Ui.Button("gold", "OK", 280).At(0, -168).OnClick(dialog.hide)
             );
         close.OnClick(dialog.hide);
         return Ui.Modal(typeof(T).Name, panel).Attach(dialog);

@@ -7,7 +7,7 @@ public static class EquipDialogsLayout
     [
         ("Attack", "ui/icon_attack"),
         ("Defence", "ui/icon_defence"),
-        ("Hit Points", "ui/icon_health"),
+        ("Max HP", "ui/icon_health"),
         ("Knock-back", "ui/icon_repel"),
         ("Move Speed", "ui/icon_speed"),
         ("Shot Speed", "ui/icon_shot_speed"),
@@ -25,14 +25,14 @@ public static class EquipDialogsLayout
                 .As(out var description),
             Section("Base", 120, out var basics).At(0, 48),
             Section("Special", 160, out var special).At(0, -142),
-            Ui.Button("green", 320, 96, Ui.Label(size: 36).As(out var caption)).At(0, -290).As(out var button)
+            Ui.Button("gold", 320, 96, Ui.Label(size: 36).As(out var caption)).At(0, -290).As(out var button)
         );
         var dialog = Ui.Modal("EquipDetailsUI", panel)
             .Attach(
                 new EquipDetailsUI
                 {
                     titleSpList = Ui.Numbered("ui/quality_ribbon_", 5),
-                    btnSpList = Ui.Pictures("ui/button_green", "ui/button_red", "ui/button_grey"),
+                    btnSpList = Ui.Pictures("ui/button_gold", "ui/button_red", "ui/button_grey"),
                     titleImg = title.Get<Image>(),
                     titleText = title.Children[0].Get<Text>(),
                     btnImg = button.Node.Get<Image>(),

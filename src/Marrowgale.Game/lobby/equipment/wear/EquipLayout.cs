@@ -43,7 +43,7 @@ public static class EquipLayout
                 Total("ui/icon_health", out var health).At(164, 92),
                 Ui.IconButton("ui/icon_info").At(310, 92).As(out var info),
                 BagLayout.Build(BagTop, TabArea.Bottom, out var bag, tabsWidth: 446),
-                Ui.Button("blue", "Compound", 264, 74, "ui/icon_anvil")
+                Ui.Button("purple", "Compound", 264, 74, "ui/icon_anvil")
                     .At(225, BagTop - BagLayout.TabsDrop)
                     .As(out var toCompound),
             },

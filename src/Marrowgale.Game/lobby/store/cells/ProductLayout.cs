@@ -11,7 +11,7 @@ public static class ProductLayout
                 Ui.Icon(184).At(0, 40).As(out var icon),
                 Ui.Ink(size: 24).Sized(310, 32).At(0, -62).As(out var description),
                 Ui.Button(
-                        "gold",
+                        "blue",
                         270,
                         84,
                         Ui.Image("ui/icon_ad", 50, 50).As(out var ad),
@@ -37,8 +37,8 @@ public static class ProductLayout
                 diamondIcon = diamond,
                 firbidIcon = soldOut,
                 button = button,
-                adButtonSp = Picture.Load("ui/button_blue"),
-                diamondButtonSp = Picture.Load("ui/button_gold"),
+                adButtonSp = Picture.Load("ui/button_green"),
+                diamondButtonSp = Picture.Load("ui/button_blue"),
             }
         );
         button.OnClick(cell.click);
@@ -54,7 +54,7 @@ public static class ProductLayout
                 .As(out var background)
                 .Holding(Ui.Icon(100).At(0, 6).As(out var icon), CellLayout.Amount().As(out var amount)),
             SmallButton(
-                    "blue",
+                    "green",
                     Ui.Image("ui/icon_ad", 46, 46).As(out var ad),
                     Ui.Label("Free", 30).As(out var free)
                 )
@@ -87,9 +87,9 @@ public static class ProductLayout
 
     public static GoldsGrid Gold()
     {
-        var cell = Pack("gold4", out var icon, out var amount)
+        var cell = Pack(out var icon, out var amount)
             .Holding(
-                SmallButton("gold", Ui.Image("ui/icon_diamond", 44, 44), Ui.Label(size: 30).As(out var price))
+                SmallButton("blue", Ui.Image("ui/icon_diamond", 44, 44), Ui.Label(size: 30).As(out var price))
                     .As(out var button)
             )
             .Attach(
@@ -106,7 +106,7 @@ public static class ProductLayout
 
     /// <summary>Its price is printed on the card, where the others have a button.</summary>
     public static GemsGrid Gems() =>
-        Pack("blue5", out var icon, out var amount)
+        Pack(out var icon, out var amount)
             .Holding(
                 Ui.Image("ui/divider", 176, 20).At(0, -62),
                 Ui.Ink(size: 30).Sized(190, 40).At(0, -98).As(out var price)
@@ -120,10 +120,10 @@ public static class ProductLayout
                 }
             );
 
-    static Node Pack(string color, out Image icon, out Text amount) =>
+    static Node Pack(out Image icon, out Text amount) =>
         SmallCard(
             Ui.Icon(142).At(0, 16).As(out icon),
-            Ui.Label("", 34, color).Sized(190, 44).At(0, 106).As(out amount)
+            Ui.Ink(size: 36).Sized(190, 44).At(0, 106).As(out amount)
         );
 
     static Node SmallCard(params ReadOnlySpan<Node> children) =>

@@ -19,13 +19,13 @@ public static class PurchasePopupLayout
         where T : PurchasePopup
     {
         popup.content = prizes;
-        popup.freeagainSp = Picture.Load("ui/button_blue");
-        popup.againSp = Picture.Load("ui/button_gold");
+        popup.freeagainSp = Picture.Load("ui/button_green");
+        popup.againSp = Picture.Load("ui/button_blue");
         popup.enoughColor = Color.White;
-        popup.notEnoughColor = Color.Named("red3");
-        popup.confirmBtn = Ui.Button("green", "OK", 280).OnClick(popup.clickConfirm);
+        popup.notEnoughColor = Color.Named("red4");
+        popup.confirmBtn = Ui.Button("gold", "OK", 280).OnClick(popup.clickConfirm);
         popup.againBtn = Ui.Button(
-                "gold",
+                "blue",
                 340,
                 96,
                 Ui.Image("ui/icon_ad", 52, 52).As(out popup.adIcon),
