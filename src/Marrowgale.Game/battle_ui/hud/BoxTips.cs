@@ -3,8 +3,8 @@ namespace Marrowgale.Game;
 /// <summary>Points from the screen's edge at a chest that is out of sight.</summary>
 public sealed class BoxTips : GameBehaviour
 {
-    /// <summary>The reach of the pointer's tip, so that all of it shows however it is turned.</summary>
-    const float Margin = 60;
+    /// <summary>Half the pointer's diagonal, so that all of it shows however it is turned.</summary>
+    const float Margin = 80;
 
     const float HudEdge = Screen.Height - HudLayout.Height;
 

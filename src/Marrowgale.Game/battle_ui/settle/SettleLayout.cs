@@ -25,7 +25,8 @@ public static class SettleLayout
                         LootLayout.List(590, 360).At(0, 0).As(out var loot),
                         Ui.Plaque("Rewards", 260).At(0, 188),
                         Ui.IconButton("ui/back").At(-252, -248).As(out var back),
-                        Ui.Button("gold", "Confirm", 360).At(0, -248).As(out var confirm)
+                        Ui.Button("gold", "Confirm", 360).At(0, -248).As(out var confirm),
+ TapGuard.Over(640, 130).At(0, -248)
                     )
                     .Node.Popping()
             )
@@ -66,7 +67,7 @@ public static class SettleLayout
             "Lament",
             LobbyUi.Glow("blue2", 800, 0.45f).At(0, 90),
             Ui.Image("lobby/pedestal").At(0, -19),
-            Hero("dead").At(-50, 0),
+            Hero("dead").At(-36, 0),
             new RigRenderer("actors/m1", "walk").OnNode().At(250, -50).Scaled(1.25f),
             new RigRenderer("actors/m2", "walk").OnNode().Node.At(-230, 90).Swaying(14, 10, 3.1f)
         );

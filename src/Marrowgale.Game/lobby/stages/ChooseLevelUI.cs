@@ -4,6 +4,10 @@ namespace Marrowgale.Game;
 public sealed class ChooseLevelUI : UIScreen
 {
     public const int Columns = 5;
+
+    /// <summary>The most of the path that is seen at once. A shorter path stands in the middle of it.</summary>
+    public const float ViewHeight = 416;
+
     const float Margin = 40;
 
     public required Node lineContent;
@@ -141,6 +145,7 @@ public sealed class ChooseLevelUI : UIScreen
     void refreshScrollContent()
     {
         scrollContent.Size = scrollContent.Size with { Y = gridContent.Size.Y + 2 * Margin };
+        scrollRect.Node.Size = scrollRect.Node.Size with { Y = MathF.Min(scrollContent.Size.Y, ViewHeight) };
         enableUpdateGridLinePos();
         gridContent.LocalPosition = lineContent.At(lineContent.LocalPosition.X, -Margin).LocalPosition;
     }

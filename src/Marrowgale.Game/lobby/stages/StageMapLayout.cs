@@ -25,7 +25,7 @@ public static class StageMapLayout
                 Ui.Image("ui/panel", 726, 490)
                     .At(0, -274)
                     .Holding(
-                        Ui.Scroll(content, 660, 416).At(0, -6).As(out var scroll),
+                        Ui.Scroll(content, 660, ChooseLevelUI.ViewHeight).At(0, -6).As(out var scroll),
                         Ui.Image("ui/plaque", 280, 56)
                             .At(0, 235)
                             .Holding(Ui.Label(size: 28, color: "gold4").As(out var passed))

@@ -43,9 +43,9 @@ public static class TalentLayout
                             .At(-50, -24)
                             .As(out var description),
                         Ui.Tappable(
-                                Ui.Image("ui/button_gold", 220, 132)
+                                Ui.Image("ui/button_gold", 220, 126)
                                     .Holding(
-                                        Ui.Label("Learn", 32).At(0, 31),
+                                        Ui.Label("Learn", 32).At(0, 30),
                                         LobbyUi.PriceTag("gold", 176, out var price).At(0, -18)
                                     )
                             )
@@ -97,7 +97,7 @@ public static class TalentLayout
         var button = Ui.Tappable(
             Ui.Group(
                     "Medal",
-                    Ui.Image("ui/parchment", 258, 134)
+                    Ui.Image("ui/parchment", 258, 128)
                         .At(199, 0)
                         .Holding(
                             Ui.Ink(size: 27).Sized(220, 36).At(0, 31).As(out var name),

@@ -19,7 +19,9 @@ sealed class HeaviestScene : GalleryScene
                 {
                     // Held in place, the hero is surrounded.
                     Player.Current.Node.Position = Vector2.Zero;
-                    return Time.Now > earliest && run.Screen is null && run.Game.Visible<MonsterBullet>().Count >= 10;
+                    return Time.Now > earliest
+                        && run.Screen is null
+                        && run.Game.Visible<MonsterBullet>().Count >= 10;
                 },
                 timeout: 60
             );

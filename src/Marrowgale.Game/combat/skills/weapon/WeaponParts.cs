@@ -42,7 +42,9 @@ static class WeaponParts
         where T : ExplodingBullet
     {
         // Under the actors, or a blast would hide whatever is closing in.
-        bullet.boomDisplay = Grounded(rig, order: 1).Replaying().Hidden();
+        var blast = Grounded(rig, order: 1);
+        blast.Color = Color.White.Faded(0.9f);
+        bullet.boomDisplay = blast.Replaying().Hidden();
         return bullet.Holding(bullet.boomDisplay);
     }
 
