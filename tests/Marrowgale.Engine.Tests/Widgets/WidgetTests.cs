@@ -87,6 +87,7 @@ public sealed class WidgetTests
     [Theory]
     [InlineData("ab <color=#ff0000>cd</color>", 0, 0, 100, 40, false)]
     [InlineData("abcd efgh", 100, 100, 80, 88.8f, false)]
+    [InlineData("abc de f", 130, 100, 80, 88.8f, false)] // No word is left alone on the last line.
     [InlineData("abcdefgh", 120, 40, 120, 30, false)]
     [InlineData("abcdefghijkl", 120, 40, 144, 24, true)]
     public void Text_wraps_then_shrinks_then_overflows(

@@ -22,15 +22,15 @@ public static class PauseLayout
 
         var screen = Ui.Modal(
                 "Pause",
-                Ui.Dialog("Paused", 716, 1060, out var back)
+                Ui.Dialog("Paused", 700, 1060, out var back)
                     .At(0, -24)
                     .Holding(
                         Ui.Label("", 34, "parchment4").Sized(Width, 48).At(0, 432).As(out var stage),
                         Ui.Image("ui/inset", Width + 8, 736)
                             .At(0, 26)
                             .Holding(emblem.At(0, -110), Ui.Scroll(sheet, Width, 724)),
-                        Ui.Button("red", "Give up", 250).At(-176, -416).As(out var giveUp),
-                        Ui.Button("gold", "Resume", 336).At(134, -416).As(out var resume)
+                        Ui.Button("red", "Give up", 250).At(-178, -416).As(out var giveUp),
+                        Ui.Button("gold", "Resume", 336).At(135, -416).As(out var resume)
                     )
             )
             .Attach(

@@ -26,7 +26,7 @@ public static class SettleLayout
                         Ui.Plaque("Rewards", 260).At(0, 188),
                         Ui.IconButton("ui/back").At(-252, -248).As(out var back),
                         Ui.Button("gold", "Confirm", 360).At(0, -248).As(out var confirm),
- TapGuard.Over(640, 130).At(0, -248)
+                        TapGuard.Over(640, 130).At(0, -248)
                     )
                     .Node.Popping()
             )

@@ -60,8 +60,8 @@ public static class HeroLayout
             }
         );
 
-        var burst = Effect("battle/revive_burst", order: 0);
-        var bubble = Effect("battle/revive_shield", order: 2);
+        var burst = Effect("battle/revive_burst", SortingLayers.PickUps);
+        var bubble = Effect("battle/revive_shield", SortingLayers.Hero);
         hero.Attach(
             new ResurgenceEffectManager
             {
@@ -97,8 +97,8 @@ public static class HeroLayout
             );
     }
 
-    static RigRenderer Effect(string rig, int order) =>
-        new RigRenderer(rig).On(SortingLayers.Hero, order).OnNode(rig).AtPx(0, ChestHeight).Hidden();
+    static RigRenderer Effect(string rig, SortingLayer layer) =>
+        new RigRenderer(rig).On(layer, 2).OnNode(rig).AtPx(0, ChestHeight).Hidden();
 
     static Node Collector(string tag, float reach) =>
         new Node("Collector")

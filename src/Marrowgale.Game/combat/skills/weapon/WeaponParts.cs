@@ -12,7 +12,7 @@ static class WeaponParts
 
     /// <summary>A rig that lies under the actors' feet, subdued so that they stand out against it.</summary>
     public static RigRenderer Grounded(string rig, int order, string? clip = Clip) =>
-        new RigRenderer("weapons/" + rig, clip) { Color = new(0.8f, 0.8f, 0.8f, 0.8f) }
+        new RigRenderer("weapons/" + rig, clip) { Color = new(0.9f, 0.9f, 0.9f, 0.82f) }
             .OnNode("Display")
             .On(SortingLayers.BulletGround, order);
 
