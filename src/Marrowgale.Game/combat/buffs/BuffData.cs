@@ -1,7 +1,7 @@
 namespace Marrowgale.Game;
 
 /// <summary>Loads the buff table.</summary>
-public sealed class BuffData() : TableData<BuffData, BuffInfo>(path, CombatJson.Default.BuffInfo)
+public sealed class BuffData() : TableData<BuffData, BuffInfo>(path, TableJson.Default.BuffInfo)
 {
     public const string path = "Data/buff";
 

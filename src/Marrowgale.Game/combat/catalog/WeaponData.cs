@@ -1,7 +1,7 @@
 namespace Marrowgale.Game;
 
 /// <summary>Loads the catalogue's weapons.</summary>
-public sealed class WeaponData() : TableData<WeaponData, WeaponInfo>(path, CatalogJson.Default.WeaponInfo)
+public sealed class WeaponData() : TableData<WeaponData, WeaponInfo>(path, TableJson.Default.WeaponInfo)
 {
     public const string path = "Data/weapon";
 

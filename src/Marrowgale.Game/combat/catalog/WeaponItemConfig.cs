@@ -5,11 +5,7 @@ public static class WeaponItemConfig
 {
     static readonly PerWorld<List<WeaponItemInfo>> rows = new(WeaponItemData.BuiltInRows);
 
-    public static List<WeaponItemInfo> list
-    {
-        get => rows.Value;
-        set => rows.Value = value;
-    }
+    public static List<WeaponItemInfo> list => rows.Value;
 
     public static WeaponItemInfo? getWeaponItemInfoByType(WeaponItemType type) =>
         list.Find(row => row.type == type);

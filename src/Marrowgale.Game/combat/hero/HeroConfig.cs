@@ -7,13 +7,5 @@ public static class HeroConfig
 
     public static List<HeroInfo> list => rows.Value;
 
-    public static HeroInfo? getHeroInfoById(HeroId id)
-    {
-        foreach (var row in list)
-        {
-            if (row.id == id)
-                return row;
-        }
-        return null;
-    }
+    public static HeroInfo? getHeroInfoById(HeroId id) => list.Find(row => row.id == id);
 }

@@ -1,7 +1,7 @@
 namespace Marrowgale.Game;
 
 /// <summary>Loads the hero table.</summary>
-public sealed class HeroData() : TableData<HeroData, HeroInfo>(path, LobbyJson.Default.HeroInfo)
+public sealed class HeroData() : TableData<HeroData, HeroInfo>(path, TableJson.Default.HeroInfo)
 {
     public const string path = "Data/hero";
 

@@ -2,7 +2,7 @@ namespace Marrowgale.Game;
 
 /// <summary>Loads the table of passive items.</summary>
 public sealed class PlayerAssistData()
-    : TableData<PlayerAssistData, PlayerAssistInfo>(path, CombatJson.Default.PlayerAssistInfo)
+    : TableData<PlayerAssistData, PlayerAssistInfo>(path, TableJson.Default.PlayerAssistInfo)
 {
     public const string path = "Data/playerAssistItem";
 

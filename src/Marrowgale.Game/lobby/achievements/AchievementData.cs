@@ -2,7 +2,7 @@ namespace Marrowgale.Game;
 
 /// <summary>Loads the achievement table.</summary>
 public sealed class AchievementData()
-    : TableData<AchievementData, AchievementInfo>(path, LobbyJson.Default.AchievementInfo)
+    : TableData<AchievementData, AchievementInfo>(path, TableJson.Default.AchievementInfo)
 {
     public const string path = "Data/achievement";
 

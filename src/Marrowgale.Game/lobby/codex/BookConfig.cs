@@ -5,11 +5,7 @@ public static class BookConfig
 {
     static readonly PerWorld<List<BookInfo>> rows = new(BookData.BuiltInRows);
 
-    public static List<BookInfo> list
-    {
-        get => rows.Value;
-        set => rows.Value = value;
-    }
+    public static List<BookInfo> list => rows.Value;
 
     public static BookInfo? getBookInfoById(BookId id) => list.Find(row => row.id == id);
 }

@@ -1,13 +1,13 @@
 namespace Marrowgale.Game;
 
 /// <summary>Loads the codex table.</summary>
-public sealed class BookData() : TableData<BookData, BookInfo>(path, LobbyJson.Default.BookInfo)
+public sealed class BookData() : TableData<BookData, BookInfo>(path, TableJson.Default.BookInfo)
 {
     public const string path = "Data/book";
 
     public override void init()
     {
-        BookConfig.list = [.. infos];
+        Fill(BookConfig.list);
         Log.Debug("book data init finish");
     }
 }

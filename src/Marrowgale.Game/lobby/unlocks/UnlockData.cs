@@ -1,7 +1,7 @@
 namespace Marrowgale.Game;
 
 /// <summary>Loads the list of what is open from the start.</summary>
-public sealed class UnlockData() : TableData<UnlockData, UnlockInfo>(path, LobbyJson.Default.UnlockInfo)
+public sealed class UnlockData() : TableData<UnlockData, UnlockInfo>(path, TableJson.Default.UnlockInfo)
 {
     public const string path = "Data/unlock";
 

@@ -2,7 +2,7 @@ namespace Marrowgale.Game;
 
 /// <summary>Loads the table of the hero's skills.</summary>
 public sealed class PlayerSkillData()
-    : TableData<PlayerSkillData, PlayerSkillInfo>(path, CombatJson.Default.PlayerSkillInfo)
+    : TableData<PlayerSkillData, PlayerSkillInfo>(path, TableJson.Default.PlayerSkillInfo)
 {
     public const string path = "Data/playerSkill";
 
