@@ -4,7 +4,7 @@ namespace Marrowgale.Game;
 /// The player's equipment as the server last told it. In play nothing here changes a piece: a request goes out,
 /// and its reply rebuilds everything through <see cref="init"/>.
 /// </summary>
-public sealed partial class EquipManager
+public sealed partial class EquipManager : IBonusSource
 {
     /// <summary>Every owned piece, worn or not.</summary>
     public readonly List<EquipBase> list = [];
@@ -79,8 +79,26 @@ public sealed partial class EquipManager
 
     public EquipDrawing? getEquipDrawing(EquipType type) => drawingList.Find(stack => stack.type == type);
 
-    void Own(EquipBase equip)
-    {
+    /// <summary>Gives the hero the buffs of the worn pieces, as a run starts.</summary>
+public void addBuff(BuffManager buffManager)
+{
+foreach (var worn in curEquipList)
+{
+if (worn?.Info is { buffId: not BuffId.Non } row) buffManager.add(row.buffId);
+}
+}
+
+float IBonusSource.Sum(Func<Bonuses, float> bonus)
+{
+float sum = 0;
+foreach (var worn in curEquipList)
+{
+if (worn?.Info is { } row) sum += bonus(row);
+}
+return sum;
+}
+
+void Own(EquipBase equip) {
         if (equip.Info is null)
         {
             Log.Warning($"Skipped a piece with no row: {equip.id}, {equip.quality}, level {equip.level}.");
