@@ -36,7 +36,7 @@ public sealed partial class GameManager
         Events.PlaySound(SoundEffectConfig.click);
         if (pause)
             setPause(false);
-        else if (Player.Instance is { playerInfo.isDead: false })
+        else if (Player.IsAlive)
         {
             Events.Raise(GameEvent.AddUIOpenList, UIEnum.Pause);
             setPause(true);
@@ -47,7 +47,7 @@ public sealed partial class GameManager
     public void createGame()
     {
         var account = GameInfo.Instance;
-        topBg?.Picture = topBgSpList[(int)account.enterThemeId - 1];
+        topBg?.Picture = topBgSpList.Of(account.enterThemeId);
         Log.Debug($"themeId  {account.enterThemeId}");
         Log.Debug($"level  {account.enterLevel}");
 
@@ -80,7 +80,7 @@ public sealed partial class GameManager
         GameUI.Instance?.resetGrid();
         account.achievementManager.resetSingleGameAchievementConditionStatisticsData();
         ExpEntity.resetWaitProduceExpAmount();
-        var statistics = account.achievementManager.singleGameAchievementConditionStatisticsData;
+        var statistics = account.achievementManager.Run;
         (statistics.mapId, statistics.heroId, statistics.heroLevel) = (mapId, heroId, 1);
         account.playerInGameDataManager.clear();
         account.throughLevel = false;

@@ -68,6 +68,13 @@ public sealed partial class Server : Component
         }
     }
 
+    /// <summary>Tells the player that a request failed, and catches up in case only its reply was lost.</summary>
+    public void Recover(Action then)
+    {
+        ToastFailure();
+        CatchUp(then);
+    }
+
     public void loadStore() =>
         Load(
             "/store",

@@ -3,7 +3,7 @@ namespace Marrowgale.Protocol;
 /// <summary>What a buff or a worn piece adds. An "increase" is an amount, and a "multiply" a share on top.</summary>
 public abstract class Bonuses
 {
-public float durationMultiply;
+    public float durationMultiply;
     public float damageRangeMultiply;
     public float cdMultiply;
     public float faceDamageReduce;
@@ -33,5 +33,4 @@ public float durationMultiply;
     public float rangeMonsterDamageMultiply;
     public float bulletSpeedMultiply;
     public float repelMultiply;
-
 }

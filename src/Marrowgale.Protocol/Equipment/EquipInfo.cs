@@ -7,7 +7,6 @@ public sealed class EquipInfo : Bonuses
     public EquipType type;
     public EquipQuality quality;
     public int level;
-    
 
     /// <summary>Given to the hero at the start of a run while the piece is worn.</summary>
     public BuffId buffId;

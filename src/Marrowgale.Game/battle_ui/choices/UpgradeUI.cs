@@ -56,7 +56,10 @@ public sealed class UpgradeUI()
     }
 
     public void checkNextUpgrade() =>
-        DelayToInvoke.Instance.Delay(static () => Player.Instance?.playerInfo.checkUpgrade(), 0.2f);
+        DelayToInvoke.Instance.Delay(
+            static () => Player.Instance?.playerInfo.checkUpgrade(),
+            GameUIManager.Gap
+        );
 
     protected override IReadOnlyList<PlayerSkillInfo?> Draw() => Hero.skillManager.getUpgradeSkillList();
 

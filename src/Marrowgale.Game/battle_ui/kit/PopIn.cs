@@ -1,17 +1,11 @@
 namespace Marrowgale.Game;
 
 /// <summary>Lets its node spring up to its size whenever it comes into view.</summary>
-public sealed class PopIn : Component
+public sealed class PopIn : Entrance
 {
-    double lastSeen = double.NegativeInfinity;
-
-    protected override void LateFrame()
+    protected override void CameIntoView()
     {
-        if (Time.Now - lastSeen > Time.FrameDelta * 1.5)
-        {
-            Node.LocalScale = new(0.86f);
-            Tween.Scale(Node, Vector2.One, 0.2f).With(Ease.Back);
-        }
-        lastSeen = Time.Now;
+        Node.LocalScale = new(0.86f);
+        Tween.Scale(Node, Vector2.One, 0.2f).With(Ease.Back);
     }
 }

@@ -50,7 +50,7 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
 
         var (theme, level) = (GameInfo.Instance.enterThemeId, GameInfo.Instance.enterLevel);
         themeIcon.Picture = themeSpList.Of(theme);
-        nameText.Value = $"{(int)theme}.{LevelConfig.getInfo(theme, level)?.name} {(int)theme}-{level}";
+        nameText.Value = $"{StageNames.Title(theme)} {StageNames.Number(theme, level)}";
     }
 
     public void clickResume()

@@ -3,7 +3,8 @@ namespace Marrowgale.Game;
 /// <summary>Shows the battle screens one at a time, in the order in which they were asked for.</summary>
 public sealed class GameUIManager : Listener
 {
-    const float Gap = 0.2f;
+    /// <summary>Seconds from one screen to the next.</summary>
+    public const float Gap = 0.2f;
 
     static readonly PerWorld<List<Node>> screens = new(() => []);
 
@@ -15,11 +16,7 @@ public sealed class GameUIManager : Listener
     /// <summary>Nothing opens while one of these is shown.</summary>
     public static List<Node> uiScreenList => screens.Value;
 
-    public static void AddUIScreen(Node screen)
-    {
-        if (!uiScreenList.Contains(screen))
-            uiScreenList.Add(screen);
-    }
+    public static void AddUIScreen(Node screen) => uiScreenList.AddOnce(screen);
 
     /// <param name="entry">A <see cref="UIEnum"/>. A lost run goes before everything else.</param>
     public void push(object? entry)
@@ -64,14 +61,7 @@ public sealed class GameUIManager : Listener
             Events.Raise(key);
     }
 
-    public UIEnum pop()
-    {
-        if (list.Count == 0)
-            return UIEnum.Non;
-        var head = list[0];
-        list.RemoveAt(0);
-        return head;
-    }
+    public UIEnum pop() => list.Count > 0 ? list.TakeFirst() : UIEnum.Non;
 
     public void clear() => list.Clear();
 

@@ -9,11 +9,7 @@ public sealed class ToastManager : Listener
 
     static List<ToastUI> toastList => pool.Value;
 
-    public static void removeToast(ToastUI toast)
-    {
-        if (!toastList.Contains(toast))
-            toastList.Add(toast);
-    }
+    public static void removeToast(ToastUI toast) => toastList.AddOnce(toast);
 
     public void showToast(ToastType type) => getToastUI().init(type);
 

@@ -10,7 +10,6 @@ public sealed class BuffInfo : Bonuses
 
     /// <summary>Seconds; without any, the buff stays until it is removed.</summary>
     public float duration;
-    
 
     /// <summary>The extra share of damage that a monster with this buff takes.</summary>
     public float beAttackDamageMultiply;

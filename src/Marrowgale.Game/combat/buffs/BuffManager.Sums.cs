@@ -23,19 +23,21 @@ public sealed partial class BuffManager : IBonusSource
     }
 
     public float beAttackDamageMultiply
-{
-get
-{
-float sum = 0;
-foreach (var buff in list) sum += MathF.Max(buff.info.beAttackDamageMultiply, 0);
-return sum;
-}
-}
+    {
+        get
+        {
+            float sum = 0;
+            foreach (var buff in list)
+                sum += MathF.Max(buff.info.beAttackDamageMultiply, 0);
+            return sum;
+        }
+    }
 
-float IBonusSource.Sum(Func<Bonuses, float> bonus)
-{
-float sum = 0;
-foreach (var buff in list) sum += bonus(buff.info);
-return sum;
-}
+    float IBonusSource.Sum(Func<Bonuses, float> bonus)
+    {
+        float sum = 0;
+        foreach (var buff in list)
+            sum += bonus(buff.info);
+        return sum;
+    }
 }

@@ -95,10 +95,7 @@ public abstract class MovingObject : Entity
 
     public void setOutScreenMoveSpeed(float v) => outScreenMoveSpeed = v;
 
-    public bool isOutScreen() =>
-        !new Box(Vector2.Zero, Screen.Size)
-            .Grown(ScreenMargin)
-            .Contains(Camera.Main.WorldToScreen(Node.Position));
+    public bool isOutScreen() => Helper.IsBeyondScreen(Node, ScreenMargin);
 
     protected abstract void OnCantMove<T>(T component)
         where T : Component;

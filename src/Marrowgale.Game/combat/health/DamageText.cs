@@ -29,13 +29,7 @@ public sealed class DamageText : GameBehaviour
 
     public static void create(Vector2 pos, int amount, bool isDamage) => get().init(pos, amount, isDamage);
 
-    public static DamageText get()
-    {
-        if (pool is not [var first, ..])
-            return numberTemplate.Create<DamageText>();
-        pool.RemoveAt(0);
-        return first;
-    }
+    public static DamageText get() => pool.Count > 0 ? pool.TakeFirst() : numberTemplate.Create<DamageText>();
 
     public void init(Vector2 pos, int amount, bool isDamage)
     {
@@ -73,11 +67,7 @@ public sealed class DamageText : GameBehaviour
         remove();
     }
 
-    public void remove()
-    {
-        if (!pool.Contains(this))
-            pool.Add(this);
-    }
+    public void remove() => pool.AddOnce(this);
 
     public override void UpdateSelf(float deltaTime)
     {

@@ -81,8 +81,8 @@ public partial class HpManager
     static void CountKill(MonsterId id)
     {
         var achievements = GameInfo.Instance.achievementManager;
-        achievements.singleGameAchievementConditionStatisticsData.addKillMonster(id);
-        achievements.totalGameAchievementAccumulateStatisticsData.addKillMonster(id);
+        achievements.Run.addKillMonster(id);
+        achievements.Totals.addKillMonster(id);
         Events.Raise(GameEvent.KillMonster, oneKill);
     }
 

@@ -23,6 +23,9 @@ public sealed class Player : MovingObject
     /// <summary>The hero, for code that only runs during a run.</summary>
     public static Player Current => Sole<Player>.Required;
 
+    /// <summary>There is a hero, who has not fallen.</summary>
+    public static bool IsAlive => Instance is { playerInfo.isDead: false };
+
     public HeroId id { get; private set; }
     public PlayerInfo playerInfo { get; }
     public PlayerAimationManager animManager { get; private set; } = null!;

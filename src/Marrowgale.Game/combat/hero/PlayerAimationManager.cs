@@ -16,8 +16,6 @@ public sealed class PlayerAimationManager : GameBehaviour
     public ActionStatus actionStatus { get; private set; }
     public bool inPlayerAttack { get; private set; }
 
-    static bool HeroIsDead => Player.Instance is not { playerInfo.isDead: false };
-
     public FaceDirection getFaceDirection() => faceDir;
 
     public void setDisplay(RigRenderer display) => this.display = display;
@@ -40,7 +38,7 @@ public sealed class PlayerAimationManager : GameBehaviour
 
     public void playAnimByActionStatus(ActionStatus v)
     {
-        if (HeroIsDead || v is not (ActionStatus.Move or ActionStatus.Idle))
+        if (!Player.IsAlive || v is not (ActionStatus.Move or ActionStatus.Idle))
             return;
         string clip = v == ActionStatus.Move ? "walk" : "standby";
         if (display.ClipOn(BaseTrack) != clip)
@@ -49,7 +47,7 @@ public sealed class PlayerAimationManager : GameBehaviour
 
     public void playAttack()
     {
-        if (HeroIsDead || inPlayerAttack)
+        if (!Player.IsAlive || inPlayerAttack)
             return;
         inPlayerAttack = true;
         display.Play(ActionTrack, "attack", loop: false);
@@ -58,7 +56,7 @@ public sealed class PlayerAimationManager : GameBehaviour
 
     public void stopAttack()
     {
-        if (HeroIsDead)
+        if (!Player.IsAlive)
             return;
         inPlayerAttack = false;
         ClearAction();

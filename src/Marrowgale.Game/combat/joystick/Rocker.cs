@@ -68,7 +68,7 @@ public sealed class Rocker : Component
 
     protected override void Frame()
     {
-        if (Player.Instance is { playerInfo.isDead: false })
+        if (Player.IsAlive)
         {
             SetIcon(GetPressingInfoInPhone(out var pos), pos);
             return;

@@ -11,6 +11,10 @@ public sealed class Terrain
 
     const int ObstacleCount = 42;
     const float ObstacleSpacing = 2.5f;
+    const float PropSpacing = 6;
+    const int ScatterAttempts = 1500;
+
+    /// <summary>The open strip along the rim.</summary>
     const float RimLane = 1.6f;
 
     /// <summary>The radius of the open ground on which the hero starts.</summary>
@@ -43,7 +47,7 @@ public sealed class Terrain
             AddObstacle(theme.Obstacles[i % theme.Obstacles.Length], spots[i]);
         PropSpots = Scatter(
             MapManager.Field.Grown(-RimLane),
-            6,
+            PropSpacing,
             spot => spot.Length() > Clearing && spots.All(other => Vector2.Distance(spot, other) > 1.4f)
         );
         AddRim();
@@ -61,7 +65,7 @@ public sealed class Terrain
     List<Vector2> Scatter(Box area, float spacing, Func<Vector2, bool>? allows = null)
     {
         List<Vector2> spots = [];
-        for (int attempt = 0; attempt < 1500; attempt++)
+        for (int attempt = 0; attempt < ScatterAttempts; attempt++)
         {
             var spot = new Vector2(Between(area.Min.X, area.Max.X), Between(area.Min.Y, area.Max.Y));
             if (
@@ -98,7 +102,7 @@ public sealed class Terrain
     /// <summary>Stands a piece on its foot, in front of whatever stands higher up the map.</summary>
     Image Stand(MapPiece piece, Vector2 spot, SortingLayer layer, int order = 0)
     {
-        var image = Place(piece.Name, spot, layer, order - (int)(spot.Y * 1000));
+        var image = Place(piece.Name, spot, layer, order + SortingLayers.OrderAt(spot));
         var foot = piece.Foot / image.Picture!.Size;
         MirrorSome(image.Pivoted(foot.X, 1 - foot.Y));
         return image;

@@ -15,7 +15,7 @@ public sealed class AutoOrderLayer : GameBehaviour
 
     public void updateSortingOrder()
     {
-        int order = -(int)(target.Position.Y * 1000);
+        int order = SortingLayers.OrderAt(target.Position);
         display?.SortingOrder = order;
         display2?.SortingOrder = order;
     }

@@ -16,11 +16,11 @@ public sealed partial class PlayerInfo
             addCurMonsterAward(award);
     }
 
-    public void addCurMonsterAward(MonsterAward award) => Merge(award, curMonsterAward ??= new());
+    public void addCurMonsterAward(MonsterAward award) => (curMonsterAward ??= new()).Add(award);
 
     public void addMonsterAward(MonsterAward award)
     {
-        Merge(award, monsterAward);
+        monsterAward.Add(award);
         AnnounceGold();
     }
 
@@ -35,13 +35,5 @@ public sealed partial class PlayerInfo
     {
         doubleMonsterAward();
         doubleMonsterAward();
-    }
-
-    static void Merge(MonsterAward award, MonsterAward into)
-    {
-        into.addGold(award.gold);
-        into.equipList.AddRange(award.equipList);
-        foreach (var drawing in award.drawingList)
-            into.addDrawing(drawing.type, drawing.amount);
     }
 }

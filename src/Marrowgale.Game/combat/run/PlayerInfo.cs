@@ -18,7 +18,7 @@ public sealed partial class PlayerInfo(Player hero)
     public bool hasEnded { get; private set; }
 
     static SingleGameAchievementConditionStatisticsData Statistics =>
-        GameInfo.Instance.achievementManager.singleGameAchievementConditionStatisticsData;
+        GameInfo.Instance.achievementManager.Run;
 
     public void init(MapId mapId, HeroId heroId)
     {

@@ -1,8 +1,9 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Marrowgale.Game;
 
-/// <summary>Small functions that battle and lobby share: number texts and screen tests.</summary>
+/// <summary>Small functions that have no better home: number texts, screen tests and geometry.</summary>
 public static partial class Helper
 {
     /// <summary>The density that the screen's pixels stand for: that of a phone of its size.</summary>
@@ -40,6 +41,14 @@ public static partial class Helper
         return digits.Length < 2 ? "0." + digits : digits.Insert(digits.Length - 1, ".");
     }
 
+    /// <summary>Reads a text as the local save.</summary>
+    public static GameData? textToJson(string text) =>
+        JsonSerializer.Deserialize(text, SaveJson.Default.GameData);
+
+    /// <summary>Also true of a monster that no longer exists.</summary>
+    public static bool monsterIsDead(Monster? monster) =>
+        monster is null || monster.IsDestroyed || monster.hpManager.isDead();
+
     public static bool isShortScene() => (float)Screen.Height / Screen.Width < 2.1111f;
 
     public static bool isPad() =>
@@ -51,6 +60,12 @@ public static partial class Helper
     public static bool inScreen(Node target) =>
         Camera.Main.WorldToScreen(target.Position)
             is { X: >= 0 and <= Screen.Width, Y: > 0 and <= Screen.Height };
+
+    /// <summary>Whether it lies more than so many pixels beyond the screen's edge.</summary>
+    public static bool IsBeyondScreen(Node target, float margin) =>
+        !new Box(Vector2.Zero, Screen.Size)
+            .Grown(margin)
+            .Contains(Camera.Main.WorldToScreen(target.Position));
 
     /// <summary>On the screen's centre line, a quarter of its height inside the edge that is farther away.</summary>
     public static Vector2 getBossBornPoint(Vector2 originPos)

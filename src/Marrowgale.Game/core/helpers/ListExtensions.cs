@@ -1,6 +1,6 @@
 namespace Marrowgale.Game;
 
-/// <summary>For lists that hold each value once, in the order of adding.</summary>
+/// <summary>Lists as ordered sets, and as queues.</summary>
 public static class ListExtensions
 {
     /// <returns>False if the value was there already.</returns>
@@ -10,5 +10,13 @@ public static class ListExtensions
             return false;
         list.Add(value);
         return true;
+    }
+
+    /// <summary>The list must not be empty.</summary>
+    public static T TakeFirst<T>(this List<T> list)
+    {
+        var first = list[0];
+        list.RemoveAt(0);
+        return first;
     }
 }

@@ -8,6 +8,4 @@ public static class AchievementConfig
     public static List<AchievementInfo> list => rows.Value;
 
     public static AchievementInfo? getAchievementInfoById(AchievementID id) => list.Find(row => row.id == id);
-
-    
 }

@@ -14,8 +14,10 @@ public sealed class AchievementManager
 
     public AchievementManager() => EventManager.Instance.Register(GameEvent.UnlockAchievement, add);
 
-    SingleGameAchievementConditionStatisticsData Run => singleGameAchievementConditionStatisticsData;
-    TotalGameAchievementAccumulateStatisticsData Totals => totalGameAchievementAccumulateStatisticsData;
+    // Short names for the two statistics.
+    public SingleGameAchievementConditionStatisticsData Run => singleGameAchievementConditionStatisticsData;
+    public TotalGameAchievementAccumulateStatisticsData Totals =>
+        totalGameAchievementAccumulateStatisticsData;
 
     public void resetSingleGameAchievementConditionStatisticsData()
     {

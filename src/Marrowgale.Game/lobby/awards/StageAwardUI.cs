@@ -47,11 +47,7 @@ public sealed class StageAwardUI : UIScreen
     void updateSuccess(object? _) => init();
 
     /// <summary>If only the reply was lost, the award is taken by now and would bar the way to the next.</summary>
-    void ClaimFailed()
-    {
-        Server.ToastFailure();
-        Server.Instance.CatchUp(init);
-    }
+    void ClaimFailed() => Server.Instance.Recover(init);
 
     void init()
     {

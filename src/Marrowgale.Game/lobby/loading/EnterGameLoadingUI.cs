@@ -61,8 +61,8 @@ public sealed class EnterGameLoadingUI : LoadingBarScreen
             LevelConfig.getInfo(GameInfo.Instance.enterThemeId, GameInfo.Instance.enterLevel) is not { } stage
         )
             return;
-        themePicture.Picture = themePictures[(int)stage.id - 1];
+        themePicture.Picture = themePictures.Of(stage.id);
         themeText.Value = stage.name;
-        stageText.Value = $"Stage {(int)stage.id}-{stage.level}";
+        stageText.Value = $"Stage {StageNames.Number(stage.id, stage.level)}";
     }
 }

@@ -58,7 +58,7 @@ public sealed class LevelUI : Listener
     void initLevel()
     {
         var stage = NextStage;
-        nameText.Value = StageNames.Title(stage);
+        nameText.Value = StageNames.Title(stage.id);
         levelText.Value = StageNames.Number(stage.id, stage.level);
         monsterTimeText.Value = $"Top stage:{Account.themeLevelMonsterTime.OutOf(WaveCount(stage))}";
         themeIcon.Picture = themeSpList.Of(stage.id);

@@ -142,9 +142,8 @@ public sealed class StoreUI : UIScreen
     void Refused()
     {
         awaitsAnswer = false;
-        Server.ToastFailure();
 
         // If only the reply was lost, the purchase is made, and a product that it sold out would waste advertisements.
-        Server.Instance.CatchUp(init);
+        Server.Instance.Recover(init);
     }
 }

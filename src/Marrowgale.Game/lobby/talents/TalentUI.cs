@@ -149,11 +149,7 @@ public sealed class TalentUI : UIScreen
     }
 
     /// <summary>If only the reply was lost, the row is owned by now and would be refused for ever.</summary>
-    void PurchaseFailed()
-    {
-        Server.ToastFailure();
-        Server.Instance.CatchUp(() => updateShow(null));
-    }
+    void PurchaseFailed() => Server.Instance.Recover(() => updateShow(null));
 
     /// <summary>Chooses the first cell that can be bought, or else the last, and returns it.</summary>
     TalentGrid? updateDefaultChoose()

@@ -3,6 +3,8 @@ namespace Marrowgale.Game;
 /// <summary>Shows how to steer, until shortly after the first touch of the first battle.</summary>
 public sealed class TutorialRockerTipUI : UIScreen
 {
+    const float LingerSeconds = 2;
+
     public Button? btn;
 
     bool pressed;
@@ -20,22 +22,11 @@ public sealed class TutorialRockerTipUI : UIScreen
 
     protected override void Frame()
     {
-        if (pressed || !HeroIsAlive)
+        if (pressed || !Player.IsAlive)
             return;
-        pressed = GetPressingInfoInPhone(out _);
+        pressed = Rocker.GetPressingInfoInPhone(out _);
         if (pressed)
-            CallLater(hide, 2);
-    }
-
-    static bool HeroIsAlive => Player.Instance is { playerInfo.isDead: false };
-
-    /// <summary>The one touch is the left mouse button, so both tests ask the same pointer.</summary>
-    static bool GetPressingInfoInPhone(out Vector2 position) => GetPressingInfoInEditor(out position);
-
-    static bool GetPressingInfoInEditor(out Vector2 position)
-    {
-        position = Pointer.Current.Position;
-        return Pointer.Current.IsPressed;
+            CallLater(hide, LingerSeconds);
     }
 
     void open(object? _) => show();

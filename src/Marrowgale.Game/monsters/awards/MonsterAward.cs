@@ -18,4 +18,12 @@ public sealed class MonsterAward
     }
 
     public void addGold(int amount) => gold += amount;
+
+    public void Add(MonsterAward other)
+    {
+        addGold(other.gold);
+        equipList.AddRange(other.equipList);
+        foreach (var drawing in other.drawingList)
+            addDrawing(drawing.type, drawing.amount);
+    }
 }

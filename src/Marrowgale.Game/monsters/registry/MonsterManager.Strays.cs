@@ -3,15 +3,16 @@ namespace Marrowgale.Game;
 // Monsters whose row asks for it are put into the hero's path again when they fall far behind.
 public sealed partial class MonsterManager
 {
-    /// <summary>The screen pixels beyond which a monster has strayed.</summary>
-    static readonly Box Vicinity = new Box(Vector2.Zero, Screen.Size).Grown(250);
+    /// <summary>How far beyond the screen's edge a monster has strayed, in pixels.</summary>
+    const float StrayMargin = 250;
+    const float StrayCheckSeconds = 1;
 
     float time;
 
     public override void UpdateSelf(float deltaTime)
     {
         time += deltaTime;
-        if (time < 1)
+        if (time < StrayCheckSeconds)
             return;
         time = 0;
         if (Player.Instance is null)
@@ -27,7 +28,7 @@ public sealed partial class MonsterManager
         list.FindAll(static monster =>
             IsAlive(monster)
             && monster.monsterMove.moveInScreenOneTime
-            && !Vicinity.Contains(Camera.Main.WorldToScreen(monster.Node.Position))
+            && Helper.IsBeyondScreen(monster.Node, StrayMargin)
         );
 
     public void monsterResetPos(List<Monster> strays)

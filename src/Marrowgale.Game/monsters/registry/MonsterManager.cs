@@ -86,11 +86,7 @@ public sealed partial class MonsterManager : GameBehaviour
         return monster;
     }
 
-    public void addMonster(Monster m)
-    {
-        if (!list.Contains(m))
-            list.Add(m);
-    }
+    public void addMonster(Monster m) => list.AddOnce(m);
 
     public void remove(Monster m)
     {
@@ -181,7 +177,6 @@ public sealed partial class MonsterManager : GameBehaviour
         addDestroyMonsterAmount++;
         if (!monsterDic.TryGetValue(m.id, out var fallen))
             monsterDic[m.id] = fallen = [];
-        if (!fallen.Contains(m))
-            fallen.Add(m);
+        fallen.AddOnce(m);
     }
 }

@@ -45,7 +45,7 @@ public abstract class MonsterSkillBase(float cooldown, float reach) : SkillBase
 
     /// <summary>A blow needs a living monster, and a living hero who had the chance to step away.</summary>
     protected bool BlowLands(float radius) =>
-        !OwnerIsDead && !GameManager.Instance.pause && HeroIsWithin(radius) && !getEnemy()!.playerInfo.isDead;
+        !OwnerIsDead && !GameManager.Instance.pause && HeroIsWithin(radius) && Player.IsAlive;
 
     /// <summary>A shot of the owner's that goes with the run.</summary>
     protected MonsterBullet NewBullet(string res)

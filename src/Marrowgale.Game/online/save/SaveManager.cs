@@ -8,7 +8,7 @@ public static class SaveManager
     public static void save()
     {
         var info = GameInfo.Instance;
-        var totals = info.achievementManager.totalGameAchievementAccumulateStatisticsData;
+        var totals = info.achievementManager.Totals;
         JsonFileManager.save(
             new GameData
             {
@@ -54,7 +54,7 @@ public static class SaveManager
             )
         );
         info.bookManager.initLoad(data.bookList);
-        var totals = info.achievementManager.totalGameAchievementAccumulateStatisticsData;
+        var totals = info.achievementManager.Totals;
         totals.destroyCandlestickAmount = data.destroyCandlestickAmount;
         totals.killMonsterAmount = data.killMonsterAmount;
     }

@@ -22,7 +22,7 @@ public sealed partial class PropertyManager
     }
 
     static SingleGameAchievementConditionStatisticsData Statistics =>
-        GameInfo.Instance.achievementManager.singleGameAchievementConditionStatisticsData;
+        GameInfo.Instance.achievementManager.Run;
 
     public void init() { }
 

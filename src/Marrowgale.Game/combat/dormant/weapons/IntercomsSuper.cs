@@ -4,6 +4,7 @@ namespace Marrowgale.Game;
 public sealed class IntercomsSuper : AirBomb
 {
     const float CreepSpeed = 0.25f;
+    const float DyingSeconds = 1.5f;
 
     /// <summary>The least time that the fire is seen before it begins to die down.</summary>
     const float ShortestBlaze = 0.5f;
@@ -35,17 +36,11 @@ public sealed class IntercomsSuper : AirBomb
         flameContent.Active = true;
         boomDisplay.Play(0, "boom", loop: false);
         boomDisplay.Queue(0, "fire", loop: true);
-        CallLater(DieDown, MathF.Max(existTime - 1.5f, ShortestBlaze));
+        CallLater(DieDown, MathF.Max(existTime - DyingSeconds, ShortestBlaze));
     }
 
-    public Node getFlame()
-    {
-        if (flamePool.Count == 0)
-            return flameTemplate.Create(flameContent);
-        var flame = flamePool[0];
-        flamePool.RemoveAt(0);
-        return flame;
-    }
+    public Node getFlame() =>
+        flamePool.Count > 0 ? flamePool.TakeFirst() : flameTemplate.Create(flameContent);
 
     /// <summary>Does nothing: the fall begins with <see cref="setTargetPos"/>.</summary>
     public void startDrop() { }

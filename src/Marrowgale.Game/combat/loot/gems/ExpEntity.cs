@@ -27,11 +27,7 @@ public sealed class ExpEntity : FlyingLoot
 
     public static void resetWaitProduceExpAmount() => carried.Value = 0;
 
-    public static void add(ExpEntity et)
-    {
-        if (!list.Contains(et))
-            list.Add(et);
-    }
+    public static void add(ExpEntity et) => list.AddOnce(et);
 
     public static void remove(ExpEntity et) => list.Remove(et);
 

@@ -32,7 +32,7 @@ public sealed class MapItem : GameBehaviour
         Node.Destroy();
         destroyed = true;
         Events.Raise(GameEvent.MapItemBoom, this);
-        GameInfo.Instance.achievementManager.singleGameAchievementConditionStatisticsData.addDestroyCandlestickAmount();
+        GameInfo.Instance.achievementManager.Run.addDestroyCandlestickAmount();
     }
 
     public override void UpdateSelf(float deltaTime) { }

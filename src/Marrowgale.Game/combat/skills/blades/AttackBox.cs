@@ -16,17 +16,9 @@ public sealed class AttackBox : Component
 
     public void damage() => CallLater(waitDamage, SwingTime);
 
-    public void addMonster(Monster m)
-    {
-        if (!list.Contains(m))
-            list.Add(m);
-    }
+    public void addMonster(Monster m) => list.AddOnce(m);
 
-    public void addMapItem(MapItem item)
-    {
-        if (!mapItemList.Contains(item))
-            mapItemList.Add(item);
-    }
+    public void addMapItem(MapItem item) => mapItemList.AddOnce(item);
 
     public void removeMonster(Monster m) => list.Remove(m);
 

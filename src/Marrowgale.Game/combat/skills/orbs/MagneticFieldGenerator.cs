@@ -60,7 +60,7 @@ public sealed class MagneticFieldGenerator : Bullet
     {
         if (curRadius <= InnerRadius)
         {
-            Log.Debug($"回到起点，消失");
+            Log.Debug("回到起点，消失");
             destroySelf();
             return;
         }

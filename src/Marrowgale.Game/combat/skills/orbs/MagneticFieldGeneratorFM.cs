@@ -20,8 +20,7 @@ public sealed class MagneticFieldGeneratorFM : FireManager
             float radians = MathF.Tau / count * i + startAngle;
             var orb = (MagneticFieldGenerator)createBullet(Vectors.Toward(radians), true);
             orb.setAngle(getAngle(radians));
-            if (!bList.Contains(orb))
-                bList.Add(orb);
+            bList.AddOnce(orb);
             orb.updateData();
         }
     }

@@ -34,14 +34,7 @@ public sealed class ShadowManager : GameBehaviour
         shadow.Node.Position = Node.Position;
     }
 
-    public BulletShadow getShadow()
-    {
-        if (list.Count == 0)
-            return createShadow();
-        var shadow = list[0];
-        remove(shadow);
-        return shadow;
-    }
+    public BulletShadow getShadow() => list.Count > 0 ? list.TakeFirst() : createShadow();
 
     public BulletShadow createShadow() => shadowTemplate.Create<BulletShadow>(Node.Parent!.Parent);
 

@@ -81,7 +81,7 @@ public abstract partial class Bullet
 
     protected static void Smash(MapItem prop)
     {
-        Log.Debug($"地图道具进入攻击范围");
+        Log.Debug("地图道具进入攻击范围");
         prop.boom();
     }
 

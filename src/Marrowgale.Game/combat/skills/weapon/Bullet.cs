@@ -111,14 +111,9 @@ public abstract partial class Bullet : GameBehaviour
         }
         if (rotationBullet)
             rotate();
-        if (outScreenDestroy && IsLost())
+        if (outScreenDestroy && Helper.IsBeyondScreen(Node, LostMargin))
             destroySelf();
         else
             OnUpdate();
     }
-
-    bool IsLost() =>
-        !new Box(Vector2.Zero, Screen.Size)
-            .Grown(LostMargin)
-            .Contains(Camera.Main.WorldToScreen(Node.Position));
 }

@@ -48,7 +48,7 @@ public abstract class ExplodingBullet : Bullet
         rb2D.Velocity = frontDir = Vector2.Zero;
         Events.PlaySound(SoundEffectConfig.boom);
         Node.LocalRotation = rotationSpeed = 0;
-        Log.Debug($"boom:::");
+        Log.Debug("boom:::");
         booming = true;
         display.Active = false;
         boomDisplay.Scaled(radius / Node.LocalScale.X).Node.Active = true;

@@ -60,8 +60,7 @@ public abstract class FireManager : GameBehaviour
         Bullet bullet;
         if (pool.Count >= 2)
         {
-            bullet = pool[0];
-            pool.RemoveAt(0);
+            bullet = pool.TakeFirst();
             bullet.Node.Active = true;
             bullet.resume();
         }
@@ -80,6 +79,16 @@ public abstract class FireManager : GameBehaviour
         foreach (var bullet in pool)
             bullet.Node.Destroy();
         pool.Clear();
+    }
+
+    /// <summary>Lays a new zone on the ground; zones are not pooled.</summary>
+    protected T LayZone<T>(Vector2 place)
+        where T : GroundZone
+    {
+        var zone = bulletTemplate.Create<T>(BulletManager.Instance);
+        zone.fm = this;
+        zone.Node.Position = place;
+        return zone;
     }
 
     /// <summary>Turns a ring of shots on by 30°, so that two rings in a row do not lie alike.</summary>

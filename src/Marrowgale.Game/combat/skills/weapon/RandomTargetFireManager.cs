@@ -19,8 +19,8 @@ public abstract class RandomTargetFireManager : BurstFireManager
     {
         Events.PlaySound(SoundEffectConfig.AK1);
         var monster = getMonster(Targets.Monsters.getInScreenMonsterList(), outList);
-        if (monster is not null && !outList.Contains(monster))
-            outList.Add(monster);
+        if (monster is not null)
+            outList.AddOnce(monster);
         if (Targets.MonsterOrNearerProp(monster) is { } target)
             ShootAt(target.Node.Position);
     }

@@ -5,13 +5,7 @@ public sealed class ShuQiangFM : BurstFireManager
 {
     protected override int ShotCount => Row.amount;
 
-    public ShuQiang createBullet(Vector2 pos)
-    {
-        var zone = bulletTemplate.Create<ShuQiang>(BulletManager.Instance).Scaled(Row.damageRange);
-        zone.fm = this;
-        zone.Node.Position = pos;
-        return zone;
-    }
+    public ShuQiang createBullet(Vector2 pos) => LayZone<ShuQiang>(pos).Scaled(Row.damageRange);
 
     protected override void Shoot(int shot, List<Monster> targeted)
     {

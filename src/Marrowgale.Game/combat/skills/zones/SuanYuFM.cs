@@ -8,13 +8,7 @@ public sealed class SuanYuFM : RandomTargetFireManager
     public bool useTarget;
     public bool rotateToMouse = true;
 
-    public SuanYu createBullet(Vector2 pos)
-    {
-        var puddle = bulletTemplate.Create<SuanYu>(BulletManager.Instance);
-        puddle.fm = this;
-        puddle.Node.Position = pos;
-        return puddle;
-    }
+    public SuanYu createBullet(Vector2 pos) => LayZone<SuanYu>(pos);
 
     protected override void ShootAt(Vector2 target)
     {

@@ -24,7 +24,7 @@ public sealed class MapGrid : NamedCell
         clickBtn.Interactable = mapIcon.Node.Active = IsUnlocked;
         mapIcon.Picture = SpriteManager.Instance.getMapLittleIcon(id);
         nameText.Value = info?.name ?? "";
-        stageText.Value = StageOf(id) is { } stage ? $"{(int)stage.id}-{stage.level}" : "";
+        stageText.Value = StageOf(id) is { } stage ? StageNames.Number(stage.id, stage.level) : "";
         setSelect(false);
     }
 

@@ -44,11 +44,7 @@ public abstract class BagScreen : UIScreen
     protected abstract void Refresh();
 
     /// <summary>If only the reply was lost, the screen shows pieces as they no longer are, and would be refused for ever.</summary>
-    protected void RequestFailed()
-    {
-        Server.ToastFailure();
-        Server.Instance.CatchUp(Refresh);
-    }
+    protected void RequestFailed() => Server.Instance.Recover(Refresh);
 
     /// <summary>Fills the tab shown from the account, keeping its place in the list.</summary>
     protected void RedrawBag()

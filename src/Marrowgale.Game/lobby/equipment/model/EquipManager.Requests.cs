@@ -39,12 +39,12 @@ public sealed partial class EquipManager
     }
 
     /// <summary>Compounds three pieces with an even chance.</summary>
-    public void upQuality(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null)
-    => Compound(Server.Instance.equipUpQuality, main, minor1, minor2, failCb);
+    public void upQuality(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null) =>
+        Compound(Server.Instance.equipUpQuality, main, minor1, minor2, failCb);
 
     /// <summary>Compounds three pieces for certain.</summary>
-    public void upQualityAfterAd(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null)
-    => Compound(Server.Instance.equipUpQualityAfterAd, main, minor1, minor2, failCb);
+    public void upQualityAfterAd(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null) =>
+        Compound(Server.Instance.equipUpQualityAfterAd, main, minor1, minor2, failCb);
 
     /// <summary>Breaks a piece, worn or not, down into gold and drawings.</summary>
     public void resolve(EquipBase? equip, Action? failCb = null)
@@ -55,13 +55,21 @@ public sealed partial class EquipManager
             failCb?.Invoke();
     }
 
-    void Compound(Action<int, int, int, Action?> send, EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb)
-{
-if (CanCompound(main, minor1, minor2)) send(main.serialNumber, minor1.serialNumber, minor2.serialNumber, failCb);
-else failCb?.Invoke();
-}
+    void Compound(
+        Action<int, int, int, Action?> send,
+        EquipBase main,
+        EquipBase minor1,
+        EquipBase minor2,
+        Action? failCb
+    )
+    {
+        if (CanCompound(main, minor1, minor2))
+            send(main.serialNumber, minor1.serialNumber, minor2.serialNumber, failCb);
+        else
+            failCb?.Invoke();
+    }
 
-bool CanCompound(EquipBase main, EquipBase minor1, EquipBase minor2)
+    bool CanCompound(EquipBase main, EquipBase minor1, EquipBase minor2)
     {
         if (!sameType(main, minor1) || !sameType(main, minor2))
             return Refuse("error : use not same type equip.");

@@ -80,25 +80,28 @@ public sealed partial class EquipManager : IBonusSource
     public EquipDrawing? getEquipDrawing(EquipType type) => drawingList.Find(stack => stack.type == type);
 
     /// <summary>Gives the hero the buffs of the worn pieces, as a run starts.</summary>
-public void addBuff(BuffManager buffManager)
-{
-foreach (var worn in curEquipList)
-{
-if (worn?.Info is { buffId: not BuffId.Non } row) buffManager.add(row.buffId);
-}
-}
+    public void addBuff(BuffManager buffManager)
+    {
+        foreach (var worn in curEquipList)
+        {
+            if (worn?.Info is { buffId: not BuffId.Non } row)
+                buffManager.add(row.buffId);
+        }
+    }
 
-float IBonusSource.Sum(Func<Bonuses, float> bonus)
-{
-float sum = 0;
-foreach (var worn in curEquipList)
-{
-if (worn?.Info is { } row) sum += bonus(row);
-}
-return sum;
-}
+    float IBonusSource.Sum(Func<Bonuses, float> bonus)
+    {
+        float sum = 0;
+        foreach (var worn in curEquipList)
+        {
+            if (worn?.Info is { } row)
+                sum += bonus(row);
+        }
+        return sum;
+    }
 
-void Own(EquipBase equip) {
+    void Own(EquipBase equip)
+    {
         if (equip.Info is null)
         {
             Log.Warning($"Skipped a piece with no row: {equip.id}, {equip.quality}, level {equip.level}.");

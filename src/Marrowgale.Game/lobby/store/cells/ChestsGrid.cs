@@ -37,7 +37,7 @@ public sealed class ChestsGrid : ProductGrid
         nameText.Value = info.name ?? "";
         descText.Value = info.desc ?? "";
         priceText.Value = info.price.Text();
-        timeText.Value = $"{info.BoughtToday.Text()}/{info.todayLimitBuyTimes.Text()}";
+        timeText.Value = info.BoughtToday.OutOf(info.todayLimitBuyTimes);
 
         bool byAd = info.costType == CostType.Ad;
         button.Node.Get<Image>().Picture = byAd ? adButtonSp : diamondButtonSp;

@@ -77,7 +77,7 @@ public sealed class MonsterBullet : GameBehaviour
         // A tall boss's muzzle can lie over the foot of an obstacle that stands behind it.
         if (other.Node.Tag == Tags.Wall && time <= Time.PhysicsDelta)
             return;
-        if (other.Node.Tag == Tags.Player && Player.Instance is { playerInfo.isDead: false })
+        if (other.Node.Tag == Tags.Player && Player.IsAlive)
             owner.HurtHero();
         destroySelf();
     }
