@@ -19,7 +19,7 @@ public sealed partial class GameManager
     public int defaultSkillLevel;
     public bool invincible;
 
-    // Places for things to try out; the game reads none of them.
+    // Spare slots for experiments, which the game does not read.
     public Template? gameTemplate;
     public Template? testMonsterTemplate;
     public Material? dissMaterial;

@@ -19,7 +19,7 @@ public static class LobbyCanvases
             // What frames them.
             BottomBarLayout.Build(),
             stageMap,
-            // Pages that cover the bar. Nothing opens them yet.
+            // Pages that cover the bar. Play never opens them.
             AchievementLayout.Build(),
             RecipeLayout.Build(),
             HeroPageLayout.Build(),

@@ -3,6 +3,9 @@ namespace Marrowgale.Game;
 /// <summary>The experience bar and the hero's level.</summary>
 public sealed class ExpManager : Listener
 {
+    /// <summary>What the bar shows until a run reports its experience.</summary>
+    const float RestingShare = 0.65f;
+
     public required Node bar;
     public required ImageFont levelText;
     public required GameManager gameManager;
@@ -16,7 +19,7 @@ public sealed class ExpManager : Listener
     public void resetData(object? _)
     {
         updateLevel(GameManager.IsDebugBuild && gameManager.level != 0 ? gameManager.level : 1);
-        updateBar(0.65f);
+        updateBar(RestingShare);
     }
 
     public void updateBar(object? share) =>

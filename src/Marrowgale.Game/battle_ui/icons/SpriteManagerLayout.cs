@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>Says which picture each icon is.</summary>
 public static class SpriteManagerLayout
 {
     static readonly string[] storeIcons =

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>Lets a <see cref="PrizeList"/> show a run's loot.</summary>
 static class LootCells
 {
     /// <summary>Adds a cell for the gold, then the award's pieces and its drawings.</summary>

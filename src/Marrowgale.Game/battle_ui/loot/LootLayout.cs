@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The well in which the boss award and the settle screen list loot.</summary>
 static class LootLayout
 {
     public const int Columns = 4;

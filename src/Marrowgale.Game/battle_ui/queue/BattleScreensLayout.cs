@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The canvas of the screens that interrupt a run, with their queue.</summary>
 public static class BattleScreensLayout
 {
     public static Node Build() =>

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The toast, and the canvas that keeps it above everything.</summary>
 public static class ToastLayout
 {
     public static Node BuildManager() =>

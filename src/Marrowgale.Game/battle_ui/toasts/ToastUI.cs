@@ -3,6 +3,10 @@ namespace Marrowgale.Game;
 /// <summary>One short message that grows, rises and fades.</summary>
 public sealed class ToastUI : Component
 {
+    const float GrowSeconds = 0.2f;
+    const float RiseSeconds = 1;
+    const float FadeSeconds = 1;
+
     public required Text text;
     public required Image bg;
     public required Color textColor;
@@ -40,13 +44,13 @@ public sealed class ToastUI : Component
         Node.Active = false;
     }
 
-    void big() => Tween.Scale(Node, Vector2.One, 0.2f).Then(up);
+    void big() => Tween.Scale(Node, Vector2.One, GrowSeconds).Then(up);
 
-    void up() => Tween.MoveY(Node, Screen.Height * 0.25f, 1).Then(fadeOut);
+    void up() => Tween.MoveY(Node, Screen.Height * 0.25f, RiseSeconds).Then(fadeOut);
 
     void fadeOut()
     {
-        Tween.Fade(text, 0, 1);
-        Tween.Fade(bg, 0, 1).Then(hide);
+        Tween.Fade(text, 0, FadeSeconds);
+        Tween.Fade(bg, 0, FadeSeconds).Then(hide);
     }
 }

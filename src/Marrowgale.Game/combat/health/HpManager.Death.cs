@@ -2,7 +2,10 @@ namespace Marrowgale.Game;
 
 public partial class HpManager
 {
-    const float KnockBackSeconds = 0.2f;
+    // Where the dead lie among what else is flat on the ground.
+    const int DyingOrder = 2;
+    const int RemovedOrder = 5;
+
     const float DissolveSeconds = 1;
 
     static readonly object oneKill = 1;
@@ -19,7 +22,7 @@ public partial class HpManager
         Events.Raise(GameEvent.MonsterDie, m);
         Events.PlaySound(SoundEffectConfig.monsterDie);
         if (canRepel)
-            CallLater(dissolve, KnockBackSeconds);
+            CallLater(dissolve, MonsterMove.RepelSeconds);
         else
             dissolve();
         createExpEntity();
@@ -54,7 +57,7 @@ public partial class HpManager
         if (m is null)
             return;
         MonsterManager.Instance?.remove(m);
-        m.meshRenderer.On(SortingLayers.BulletGround, 5);
+        m.meshRenderer.On(SortingLayers.BulletGround, RemovedOrder);
     }
 
     /// <summary>Drops the monster's experience, with all that has found no gem so far.</summary>

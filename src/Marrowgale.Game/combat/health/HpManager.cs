@@ -29,7 +29,7 @@ public partial class HpManager : GameBehaviour
 
     public void addHp(int v) => hp = Math.Min(hpMax, hp + v);
 
-    /// <summary>The only way to damage a monster.</summary>
+    /// <summary>Every hit on a monster comes through here.</summary>
     public void subHp(int v, bool canRepel, Vector2 repelDir)
     {
         if (isDead())
@@ -83,7 +83,7 @@ public partial class HpManager : GameBehaviour
     public override void UpdateSelf(float deltaTime)
     {
         if (IsMonster && isDead())
-            m?.meshRenderer.On(SortingLayers.BulletGround, 2);
+            m?.meshRenderer.On(SortingLayers.BulletGround, DyingOrder);
     }
 
     protected override void Created() => m ??= Node.Find<Monster>();

@@ -3,6 +3,8 @@ namespace Marrowgale.Game;
 /// <summary>Something that lies on the map until it is picked, then hops away from the hero and homes in.</summary>
 public abstract class FlyingLoot : GameBehaviour
 {
+    /// <summary>The speed gained in each physics step of homing.</summary>
+    const float HomingGain = 0.1f;
     const float HopLength = 2f / 3;
     const float HopSpeed = 10;
     const float FirstHomingSpeed = 3;
@@ -61,7 +63,7 @@ public abstract class FlyingLoot : GameBehaviour
 
     void HomeIn(Vector2 hero)
     {
-        moveSpeedMu = MathF.Min(moveSpeedMu + 0.1f, TopHomingSpeed);
+        moveSpeedMu = MathF.Min(moveSpeedMu + HomingGain, TopHomingSpeed);
         if (Vector2.Distance(Advance((hero - rb2D.Position).Normalized()), hero) >= ArrivalDistance)
             return;
         Node.Destroy();

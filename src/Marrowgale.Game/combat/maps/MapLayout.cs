@@ -6,10 +6,10 @@ public static class MapLayout
     const float RimThickness = 1;
 
     [Template("Prefab/Map/map_1")]
-    public static Node Forest() => Build(MapTheme.Forest);
+    public static Node BuildForest() => Build(MapTheme.Forest);
 
     [Template("Prefab/Map/map_2")]
-    public static Node Mine() => Build(MapTheme.Mine);
+    public static Node BuildMine() => Build(MapTheme.Mine);
 
     /// <summary>A box of the world in the map's own space.</summary>
     public static Box Local(Box world) => new(world.Min / Px.FieldScale, world.Max / Px.FieldScale);

@@ -10,6 +10,8 @@ public static class Px
 
     public static Vector2 Of(float x, float y) => new(Of(x), Of(y));
 
+    public static Vector2 Of(Vector2 pixels) => Of(pixels.X, pixels.Y);
+
     public static T AtPx<T>(this T component, float x, float y)
         where T : Component => component.At(Of(x), Of(y));
 

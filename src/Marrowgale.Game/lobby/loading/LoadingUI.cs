@@ -3,6 +3,9 @@ namespace Marrowgale.Game;
 /// <summary>The title screen. It stays until the account has arrived, and builds the lobby behind itself.</summary>
 public sealed class LoadingUI : LoadingBarScreen
 {
+    /// <summary>How far the bar must have come before the lobby is built.</summary>
+    const float LobbyProgress = 0.5f;
+
     public required Template normalPhoneCanvas1;
     public required Template normalPhoneCanvas2;
     public required Template shortPhoneCanvas1;
@@ -28,7 +31,7 @@ public sealed class LoadingUI : LoadingBarScreen
 
     protected override void Progressed(float progress)
     {
-        if (progress < 0.5f || !DataAreIn)
+        if (progress < LobbyProgress || !DataAreIn)
             return;
         if (!alreadyCreatePhone)
             createPhone();

@@ -3,6 +3,7 @@ namespace Marrowgale.Game;
 /// <summary>The lobby's bottom bar, which opens one tab's screen and closes the others.</summary>
 public sealed class MainUIButtonManager : Listener
 {
+    const float DefaultChoiceDelay = 0.5f;
     public const float TabWidth = 125;
 
     static readonly (GameEvent Open, GameEvent Close)[] screens =
@@ -59,7 +60,7 @@ public sealed class MainUIButtonManager : Listener
         inited = true;
         updateBtnLockState(null);
         Highlight(LobbyTab.Stages);
-        CallLater(setDefaulrChoose, 0.5f);
+        CallLater(setDefaulrChoose, DefaultChoiceDelay);
     }
 
     void setDefaulrChoose() => setChoose(LobbyTab.Stages);

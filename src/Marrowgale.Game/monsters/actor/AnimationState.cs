@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The kinds of monster animation. Clips are asked for by the names in <see cref="MonsterStates"/>.</summary>
 public enum AnimationState
 {
     Idle,

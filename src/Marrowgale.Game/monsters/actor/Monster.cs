@@ -1,10 +1,11 @@
 namespace Marrowgale.Game;
 
 /// <summary>One monster: it ties its parts together, faces where it goes, and hurts the hero by touch.</summary>
-public class Monster : Entity
+public partial class Monster : Entity
 {
-    /// <summary>Seconds between two hits of a lasting contact.</summary>
-    const float damageDuration = 0.5f;
+    /// <summary>For so long a new monster has no collider.</summary>
+    const float GraceSeconds = 0.5f;
+    const float SparkSeconds = 0.6f;
 
     public MonsterId id;
     public MonsterMove monsterMove = null!;
@@ -26,14 +27,6 @@ public class Monster : Entity
     public Node firePointTran = null!;
 
     MonsterInfo? _info;
-    bool hasEnemy;
-    float damageTime;
-
-    /// <summary>
-    /// A pause switches the hero's collider off. The contact that comes back with it is the old one, and must not
-    /// cost an extra hit at every level-up.
-    /// </summary>
-    bool contactPaused;
     bool inBeattacking;
 
     /// <summary>Templates are found through their rows, so every monster has one.</summary>
@@ -56,7 +49,7 @@ public class Monster : Entity
             buffManager.add(buff);
     }
 
-    /// <summary>Readies a new monster for play. For half a second it neither hurts nor can be hit.</summary>
+    /// <summary>Readies a new monster for play.</summary>
     public void resume()
     {
         initData();
@@ -69,24 +62,8 @@ public class Monster : Entity
         hasEnemy = false;
         monsterMove.resume();
         skillManager.resume();
-        CallLater(enableBox, 0.5f);
+        CallLater(enableBox, GraceSeconds);
         TriggerEvent(EntityEvent.AnimationStateReset);
-    }
-
-    public override void UpdateSelf(float deltaTime) => sustainDamageEnemy(deltaTime);
-
-    /// <summary>Hits the hero again and again for as long as the contact lasts.</summary>
-    void sustainDamageEnemy(float deltaTime)
-    {
-        if (!(hasEnemy || contactPaused) || Player.Instance is null || hpManager.isDead())
-            return;
-        damageTime += deltaTime;
-        if (damageTime < damageDuration)
-            return;
-        damageTime -= damageDuration;
-        if (hasEnemy)
-            HurtHero();
-        contactPaused = false;
     }
 
     public void HurtHero() => Events.Raise(GameEvent.PlayerSubHp, getDamage());
@@ -123,7 +100,7 @@ public class Monster : Entity
 
     public void setPhysicsEable(bool v) => boxCollider2D.Enabled = v;
 
-    // A monster can die within its first half second.
+    // A monster can die before its grace is over.
     public void enableBox() => setPhysicsEable(!hpManager.isDead());
 
     public void disableBox() => setPhysicsEable(false);
@@ -133,7 +110,7 @@ public class Monster : Entity
         if (inBeattacking)
             return;
         inBeattacking = aidaAnim.Node.Active = true;
-        CallLater(resetAida, 0.6f);
+        CallLater(resetAida, SparkSeconds);
     }
 
     /// <summary>Switches to one of <see cref="MonsterStates"/>.</summary>
@@ -142,8 +119,6 @@ public class Monster : Entity
     public void showShadow() => shadow.Active = true;
 
     public void hideShadow() => shadow.Active = false;
-
-    public void setHasEnemy(bool v) => hasEnemy = v;
 
     public void pauseAnim() { }
 
@@ -154,30 +129,6 @@ public class Monster : Entity
     protected override void OnStart() => initData();
 
     protected override void RegisterEvents() { }
-
-    protected override void ContactBegan(Collider other)
-    {
-        if (other.Node.Tag != Tags.Player || GameManager.Instance.pause || hpManager.isDead())
-            return;
-        Log.Debug("角色进入");
-        if (!contactPaused)
-        {
-            HurtHero();
-            damageTime = 0;
-        }
-        (hasEnemy, contactPaused) = (true, false);
-    }
-
-    protected override void ContactEnded(Collider other)
-    {
-        if (other.Node.Tag != Tags.Player)
-            return;
-        Log.Debug("角色离开");
-        contactPaused = hasEnemy && GameManager.Instance.pause;
-        hasEnemy = false;
-        if (!contactPaused)
-            damageTime = 0;
-    }
 
     void resetAida() => inBeattacking = aidaAnim.Node.Active = false;
 

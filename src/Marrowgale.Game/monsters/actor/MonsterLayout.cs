@@ -36,6 +36,12 @@ public static class MonsterLayout
         m.DamageOriginPosTran = new Node("Numbers").AtPx(0, look.Height);
         m.firePointTran = new Node("Muzzle").AtPx(look.Muzzle.X, look.Muzzle.Y);
         root.Holding(m.shadow, display, spark, m.DamageOriginPosTran, m.firePointTran);
+        AddAnimation(m, look, animator);
+    }
+
+    static void AddAnimation(Monster m, MonsterLook look, Animator animator)
+    {
+        var (root, display) = (m.Node, m.meshRenderer);
 
         m.dissolveControl = root.Attach(
             new DissolveControl
@@ -78,8 +84,8 @@ public static class MonsterLayout
         m.boxCollider2D = root.Attach(
             new BoxCollider
             {
-                Size = look.Body.Size / Screen.PixelsPerUnit,
-                Offset = look.Body.Center / Screen.PixelsPerUnit,
+                Size = Px.Of(look.Body.Size),
+                Offset = Px.Of(look.Body.Center),
                 Layer = ContactLayers.Monster,
                 Meets = ContactLayers.Hero,
                 Enabled = false,

@@ -4,7 +4,7 @@ namespace Marrowgale.Game;
 /// Takes a monster to the hero: walkers by their agent, fliers in a straight line over everything. It hurries
 /// until it is first seen.
 /// </summary>
-public sealed class MonsterMove : GameBehaviour
+public sealed partial class MonsterMove : GameBehaviour
 {
     const float UpdateSelfInterval = 0.5f;
     const float refreshPathInterval = 0.3f;
@@ -12,8 +12,6 @@ public sealed class MonsterMove : GameBehaviour
     const float ApproachSpeed = 1.5f;
     const float WanderRange = 3.5f;
     const float WanderStride = 2;
-    const float RepelSpeed = 2;
-    const float RepelSeconds = 0.2f;
 
     /// <summary>The screen pixels within which a monster counts as seen.</summary>
     static readonly Box Sight = new(-50, -100, Screen.Width + 100, Screen.Height + 100);
@@ -39,12 +37,7 @@ public sealed class MonsterMove : GameBehaviour
 
     public bool moveInScreenOneTime { get; private set; }
 
-    /// <summary>A knock-back is running.</summary>
-    public bool repeling { get; private set; }
-
     bool IsWalking => navAgent.Enabled && !isIgnoreObstacle();
-
-    public static Vector2 getRepelDir(Vector2 oriPos, Vector2 targetPos) => (targetPos - oriPos).Normalized();
 
     public void init(bool randomMove, float randomMoveRefreshTargetPosInterval)
     {
@@ -111,28 +104,6 @@ public sealed class MonsterMove : GameBehaviour
                 Node.Position + WanderStride * Vectors.Toward(Chance.Range(0, MathF.Tau)),
                 refreshFace: true
             );
-    }
-
-    /// <summary>Knocks a walker back along a direction, whatever <paramref name="v"/> is.</summary>
-    public void setRepel(bool v, Vector2 dir)
-    {
-        if (repeling)
-            return;
-        float give = (100 - m.info.repelResist) / 100;
-        if (IsWalking && !GameManager.Instance.pause)
-            navAgent.Speed = RepelSpeed * give;
-        setTargetPos(Node.Position + dir.Normalized(), refreshFace: false);
-        repeling = true;
-        CallLater(cancelRepel, RepelSeconds * give);
-    }
-
-    public void cancelRepel()
-    {
-        repeling = false;
-        if (dieStoping)
-            return;
-        forceRefreshTargetPos();
-        updateSpeed();
     }
 
     public void checkMove()

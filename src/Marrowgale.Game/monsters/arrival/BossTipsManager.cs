@@ -3,12 +3,14 @@ namespace Marrowgale.Game;
 /// <summary>The banner that warns of a boss.</summary>
 public sealed class BossTipsManager : Listener
 {
+    const float ShownSeconds = 3;
+
     public required Image icon;
 
     public void show(object? _)
     {
         Node.Active = true;
-        CallLater(hide, 3);
+        CallLater(hide, ShownSeconds);
     }
 
     public void hide() => Node.Active = false;

@@ -1,8 +1,12 @@
 namespace Marrowgale.Game;
 
-/// <summary>A plain blow for a fixed ten hit points. No monster has it.</summary>
+/// <summary>A plain blow of fixed damage. No monster has it.</summary>
 public class MeleeSkill() : MonsterSkillBase(cooldown: 5, reach: 1)
 {
+    const int Damage = 10;
+    const float SwingSeconds = 0.5f;
+    const float RecoverySeconds = 1.5f;
+
     public string attackAnimationState = MonsterStates.Attack;
     public string summonAnimationState = MonsterStates.Idle;
     public float summonDuration = 2;
@@ -25,14 +29,14 @@ public class MeleeSkill() : MonsterSkillBase(cooldown: 5, reach: 1)
     public virtual void damage()
     {
         if (BlowLands(radius: 2))
-            Events.Raise(GameEvent.PlayerSubHp, 10);
+            Events.Raise(GameEvent.PlayerSubHp, Damage);
         owner.Animate(MonsterStates.Walk);
     }
 
     void Attack()
     {
         owner.Animate(attackAnimationState);
-        owner.Delay(damage, 0.5f);
-        owner.Delay(finish, 1.5f);
+        owner.Delay(damage, SwingSeconds);
+        owner.Delay(finish, RecoverySeconds);
     }
 }

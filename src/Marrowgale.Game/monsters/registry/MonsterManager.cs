@@ -25,8 +25,6 @@ public sealed partial class MonsterManager : GameBehaviour
 
     /// <summary>How many monsters were created.</summary>
     public int tmpAmount;
-    public readonly List<Node> boxList = [],
-        BossBoxList = [];
 
     bool initAdvanceMonstered;
 
@@ -120,25 +118,6 @@ public sealed partial class MonsterManager : GameBehaviour
             monster.hpManager.subHp(monster.hpManager.hp, false, Vector2.Zero);
     }
 
-    public void createBox(Vector2 pos) => addMonsterBox(DropChest(GameManager.Instance.boxTemplate, pos));
-
-    public void createBossBox(Vector2 pos) =>
-        addBossBox(DropChest(GameManager.Instance.bossBoxTemplate, pos));
-
-    public void addMonsterBox(Node box) => boxList.Add(box);
-
-    public void addBossBox(Node box) => BossBoxList.Add(box);
-
-    public void removeMonsterBox(Node box) => boxList.Remove(box);
-
-    public void removeBossBox(Node box) => BossBoxList.Remove(box);
-
-    public void destroyAllMonsterBox()
-    {
-        boxList.ForEach(static box => box.Destroy());
-        boxList.Clear();
-    }
-
     /// <summary>Forgets the fallen of every type that the waves gone by have spawned.</summary>
     public void clearNoLongerNeedMonster()
     {
@@ -163,13 +142,6 @@ public sealed partial class MonsterManager : GameBehaviour
         init();
         if (Player.Instance is not null)
             initAdvanceMonster();
-    }
-
-    static Node DropChest(Template template, Vector2 pos)
-    {
-        var chest = template.Create(MapItemManager.Instance!.pickItemContent);
-        chest.Position = MapManager.Reachable(pos);
-        return chest;
     }
 
     void addDestroyMonster(Monster m)

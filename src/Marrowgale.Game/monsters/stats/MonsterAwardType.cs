@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>What a rule of a boss's loot gives.</summary>
 public enum MonsterAwardType
 {
     Gold,

@@ -3,6 +3,8 @@ namespace Marrowgale.Game;
 /// <summary>Runs the rows of the current wave, at spawn points that it keeps on a ring around the screen.</summary>
 public sealed class MonsterwaveManager : GameBehaviour
 {
+    const float FirstCheckSeconds = 0.5f;
+    const float CheckSeconds = 1;
     const int PixelsPerPoint = 50;
     const float RingMargin = 350;
 
@@ -57,7 +59,7 @@ public sealed class MonsterwaveManager : GameBehaviour
         if (MonsterManager.Instance is not { inited: true })
             return;
         time += deltaTime;
-        if (time > 1)
+        if (time > CheckSeconds)
         {
             time = 0;
             checkWave();
@@ -128,7 +130,7 @@ public sealed class MonsterwaveManager : GameBehaviour
         AddPoints(bottomMCList, Screen.Width);
         AddPoints(leftMCList, Screen.Height);
         AddPoints(rightMCList, Screen.Height);
-        CallLater(checkWave, 0.5f);
+        CallLater(checkWave, FirstCheckSeconds);
     }
 
     static void Place(List<MonsterCreateManager> side, Vector2 start, Vector2 span)

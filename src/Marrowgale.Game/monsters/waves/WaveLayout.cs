@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The battle clock, the spawn ring and the warnings of a boss.</summary>
 public static class WaveLayout
 {
     /// <summary>The clock and the boss warnings, which outlive the runs.</summary>

@@ -62,7 +62,7 @@ public sealed class GameInfo
     /// <summary>The present run has passed its stage's last wave.</summary>
     public bool throughLevel { get; set; }
 
-    /// <summary>The present run's wave minute plus one.</summary>
+    /// <summary>The wave that the present run has reached, counted from 1.</summary>
     public int curThemeLevelMonsterTime { get; set; }
 
     /// <summary>Replaces the account with a player record, and tells the lobby.</summary>

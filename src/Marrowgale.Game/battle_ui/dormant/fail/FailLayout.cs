@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The plain end screen, with two shelves that scroll sideways.</summary>
 public static class FailLayout
 {
     const float Width = 560;

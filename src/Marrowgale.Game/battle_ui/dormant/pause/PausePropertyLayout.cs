@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>One row of a list of talents.</summary>
 public static class PausePropertyLayout
 {
     public static PausePropertyGrid Build() =>

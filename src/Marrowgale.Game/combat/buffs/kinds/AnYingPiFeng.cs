@@ -3,12 +3,14 @@ namespace Marrowgale.Game;
 /// <summary>Shadow cloak: absorbs one hit, then takes a while to be ready again.</summary>
 public sealed class AnYingPiFeng : BuffBase
 {
+    const float RechargeSeconds = 30;
+
     float interval;
     float time;
 
     public static Type mytype => typeof(AnYingPiFeng);
 
-    public override void onInit() => (immuneDamage, interval, time) = (true, 30, 0);
+    public override void onInit() => (immuneDamage, interval, time) = (true, RechargeSeconds, 0);
 
     public override void onEvent()
     {

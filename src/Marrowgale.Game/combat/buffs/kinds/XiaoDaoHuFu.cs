@@ -3,6 +3,7 @@ namespace Marrowgale.Game;
 /// <summary>Dagger amulet: once in a run, falling low on hit points makes the hero invincible for a while.</summary>
 public sealed class XiaoDaoHuFu : BuffBase
 {
+    const float InvincibleSeconds = 8;
     const float Threshold = 0.2f;
 
     float time;
@@ -10,7 +11,7 @@ public sealed class XiaoDaoHuFu : BuffBase
 
     public static Type mytype => typeof(XiaoDaoHuFu);
 
-    public override void onInit() => (time, invincibleDuration) = (0, 8);
+    public override void onInit() => (time, invincibleDuration) = (0, InvincibleSeconds);
 
     public override void onEvent()
     {

@@ -3,6 +3,8 @@ namespace Marrowgale.Game;
 /// <summary>One tile of an endless map.</summary>
 public sealed class GameMapGrid : Component
 {
+    const float Side = 64;
+
     int row,
         col;
 
@@ -11,7 +13,7 @@ public sealed class GameMapGrid : Component
     public void setIndexInfo(int row, int col)
     {
         (this.row, this.col) = (row, col);
-        Node.At(row * 64, col * 64);
+        Node.At(row * Side, col * Side);
     }
 
     public int getRow() => row;

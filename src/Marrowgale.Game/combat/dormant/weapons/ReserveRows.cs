@@ -1,6 +1,6 @@
 namespace Marrowgale.Game;
 
-/// <summary>The rows of the reserve weapons, which no skill binds.</summary>
+/// <summary>The weapons out of play have no rows of their own, and borrow those of other skills.</summary>
 static class ReserveRows
 {
     /// <summary>The hero's current row of a skill, or its first if the hero does not own it.</summary>

@@ -3,7 +3,7 @@ namespace Marrowgale.Game;
 /// <summary>A prop that any weapon breaks, and that leaves a pick-up.</summary>
 public sealed class MapItem : GameBehaviour
 {
-    /// <summary>Meat.</summary>
+    /// <summary>The chicken leg.</summary>
     public required Template jituiTemplate;
 
     /// <summary>The magnet.</summary>

@@ -34,8 +34,8 @@ public static class BladeLayout
         {
             var area = new BoxCollider
             {
-                Size = Px.Of(reach.Size.X, reach.Size.Y),
-                Offset = Px.Of(reach.Center.X, reach.Center.Y),
+                Size = Px.Of(reach.Size),
+                Offset = Px.Of(reach.Center),
                 Layer = ContactLayers.Weapon,
                 Meets = ContactLayers.WeaponTargets,
             }.OnNode("Box");

@@ -5,6 +5,8 @@ namespace Marrowgale.Game;
 /// <summary>A water orb: it spirals out, circles the hero, and comes back at the end of its row's duration.</summary>
 public sealed class MagneticFieldGenerator : Bullet
 {
+    /// <summary>Degrees a physics step, for each unit of the row's speed.</summary>
+    const float TurnRate = 4;
     const float InnerRadius = 0.1f;
 
     /// <summary>How long before the end of its duration the orb starts back.</summary>
@@ -44,7 +46,7 @@ public sealed class MagneticFieldGenerator : Bullet
     /// <summary>An orb does not grow with its row's range.</summary>
     public void updateData() => Node.LocalScale = Vector2.One;
 
-    public void addAngle() => angle = (angle + Row.speed * 4) % 360;
+    public void addAngle() => angle = (angle + Row.speed * TurnRate) % 360;
 
     public void updatePosition() =>
         Node.Position = Wielder.FirePoint + curRadius * Vectors.Toward(float.DegreesToRadians(angle));

@@ -3,6 +3,9 @@ namespace Marrowgale.Game;
 /// <summary>A weapon that fires a fan of piercing bullets at the nearest target.</summary>
 public abstract class FanFireManager : FireManager
 {
+    /// <summary>How far from the fire point a bullet starts.</summary>
+    const float BornRadius = 0.1f;
+
     /// <summary>The angle between two neighbours in the fan: 30°.</summary>
     protected const float Spacing = MathF.PI / 6;
 
@@ -29,6 +32,6 @@ public abstract class FanFireManager : FireManager
     protected void Launch(float radians)
     {
         var dir = Vectors.Toward(radians);
-        createBullet(dir, true).Node.Position = getBulletBornPos(dir, 0.1f);
+        createBullet(dir, true).Node.Position = getBulletBornPos(dir, BornRadius);
     }
 }

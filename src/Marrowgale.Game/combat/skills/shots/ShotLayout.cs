@@ -30,7 +30,7 @@ public static class ShotLayout
         {
             disappearTime = 1.2f,
             rotationBullet = true,
-            rotationSpeed = 2.5f,
+            rotationSpeed = ExplodingBullet.SpinSpeed,
             boomRadius = ClusterBlast,
         }
             .Fitted(Airborne("cluster"), radius: 24)

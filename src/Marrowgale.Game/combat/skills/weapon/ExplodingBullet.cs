@@ -3,6 +3,9 @@ namespace Marrowgale.Game;
 /// <summary>A bullet that ends in a blast, which hits what stood inside it when it began.</summary>
 public abstract class ExplodingBullet : Bullet
 {
+    /// <summary>Degrees a physics step.</summary>
+    public const float SpinSpeed = 2.5f;
+
     const float DamageDelay = 0.2f;
     const float BlastDuration = 0.6f;
 
@@ -24,7 +27,7 @@ public abstract class ExplodingBullet : Bullet
     public override void onResume()
     {
         init();
-        rotationSpeed = 2.5f;
+        rotationSpeed = SpinSpeed;
         booming = false;
         display.Active = true;
     }

@@ -1,6 +1,6 @@
 namespace Marrowgale.Game;
 
-/// <summary>The fields of a lucky wheel. No screen spins one yet.</summary>
+/// <summary>The fields of a lucky wheel. No screen spins one.</summary>
 public static class LuckyTurntableConfig
 {
     static readonly PerWorld<List<LuckyTurntableInfo>> rows = new(() => []);

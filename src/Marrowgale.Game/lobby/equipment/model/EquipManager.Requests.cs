@@ -39,32 +39,38 @@ public sealed partial class EquipManager
     }
 
     /// <summary>Compounds three pieces with an even chance.</summary>
-    public void upQuality(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null) =>
-        Compound(Server.Instance.equipUpQuality, main, minor1, minor2, failCb);
+    public void upQuality(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null)
+    {
+        if (CanCompound(main, minor1, minor2))
+            Server.Instance.equipUpQuality(
+                main.serialNumber,
+                minor1.serialNumber,
+                minor2.serialNumber,
+                failCb
+            );
+        else
+            failCb?.Invoke();
+    }
 
     /// <summary>Compounds three pieces for certain.</summary>
-    public void upQualityAfterAd(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null) =>
-        Compound(Server.Instance.equipUpQualityAfterAd, main, minor1, minor2, failCb);
+    public void upQualityAfterAd(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null)
+    {
+        if (CanCompound(main, minor1, minor2))
+            Server.Instance.equipUpQualityAfterAd(
+                main.serialNumber,
+                minor1.serialNumber,
+                minor2.serialNumber,
+                failCb
+            );
+        else
+            failCb?.Invoke();
+    }
 
     /// <summary>Breaks a piece, worn or not, down into gold and drawings.</summary>
     public void resolve(EquipBase? equip, Action? failCb = null)
     {
         if (equip is not null)
             Server.Instance.equipResolve(equip.serialNumber, failCb);
-        else
-            failCb?.Invoke();
-    }
-
-    void Compound(
-        Action<int, int, int, Action?> send,
-        EquipBase main,
-        EquipBase minor1,
-        EquipBase minor2,
-        Action? failCb
-    )
-    {
-        if (CanCompound(main, minor1, minor2))
-            send(main.serialNumber, minor1.serialNumber, minor2.serialNumber, failCb);
         else
             failCb?.Invoke();
     }

@@ -3,6 +3,7 @@ namespace Marrowgale.Game;
 /// <summary>The drummer's beat, which now and then rouses the monsters around it (zabing: a common soldier).</summary>
 public sealed class Zabing06Buff1 : BuffBase
 {
+    const float DrumSeconds = 1;
     const float Interval = 15;
     const float Radius = 1.5f;
 
@@ -32,7 +33,7 @@ public sealed class Zabing06Buff1 : BuffBase
             if (monster != Drummer)
                 addBuff(monster);
         }
-        Drummer.Delay(WalkOn, 1);
+        Drummer.Delay(WalkOn, DrumSeconds);
     }
 
     static void addBuff(Monster monster) => monster.buffManager.add(BuffId.Zabing06Buff2);

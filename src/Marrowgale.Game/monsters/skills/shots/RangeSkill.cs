@@ -3,6 +3,9 @@ namespace Marrowgale.Game;
 /// <summary>One aimed shot after half a second of gaping.</summary>
 public class RangeSkill(float cooldown, float reach) : MonsterSkillBase(cooldown, reach)
 {
+    const float GapeSeconds = 0.5f;
+    const float UseSeconds = 1;
+
     public string bulletRes = MonsterBulletLayout.Ordinary;
 
     public RangeSkill()
@@ -15,8 +18,8 @@ public class RangeSkill(float cooldown, float reach) : MonsterSkillBase(cooldown
         Log.Debug("RangeSkill use");
         base.use();
         owner.Animate(MonsterStates.Attack);
-        owner.Delay(fire, 0.5f);
-        owner.Delay(finish, 1);
+        owner.Delay(fire, GapeSeconds);
+        owner.Delay(finish, UseSeconds);
     }
 
     public void fire()
