@@ -68,7 +68,7 @@ sealed class Monkey : IDisposable
         findings.Game = game;
         gremlin?.Infest(game.Network);
         var screens = new OpenScreens(game);
-        var paws = new Paws(game, screens, random, tapCounts);
+        var paws = new Paws(game, screens, findings, random, tapCounts);
         var inspector = new Inspector(game, screens, findings);
         var watch = new StuckWatch(game, screens, paws);
         var pilot = new Pilot(game, random.Next(), still: false);

@@ -2,8 +2,11 @@ namespace Marrowgale.Playtest;
 
 /// <summary>The monkey's gestures. It is curious: the less often it has tapped a button, the likelier it is to.</summary>
 /// <param name="tapCounts">How often each button was aimed at, over all launches.</param>
-sealed class Paws(HeadlessGame game, OpenScreens screens, Random random, Dictionary<string, int> tapCounts)
+sealed class Paws(HeadlessGame game, OpenScreens screens, Findings findings, Random random, Dictionary<string, int> tapCounts)
 {
+    /// <summary>Requests that neither cost nor destroy anything.</summary>
+    static readonly string[] freeRequests = ["/main", "/store", "/themeLevelAward", "/updateTutorial", "/settle", "/getThemeLevelAward", "/useEquip", "/unuseEquip"];
+
     Pointer Touch => game.Worlds.Front.Pointer;
 
     /// <summary>The buttons that a tap on their middle would press.</summary>
@@ -28,9 +31,7 @@ sealed class Paws(HeadlessGame game, OpenScreens screens, Random random, Diction
                 game.Tap(spot);
                 break;
             case < 62:
-                game.Tap(spot);
-                game.Step(random.Next(12));
-                game.Tap(spot);
+                DoubleTap(spot);
                 break;
             case < 70:
                 Drum(spot, Aim(maySurrender), spot);
@@ -59,6 +60,22 @@ sealed class Paws(HeadlessGame game, OpenScreens screens, Random random, Diction
         // Mostly too hasty to wait for a reply or an animation.
         game.Step(random.Next(2) == 0 ? random.Next(4) : random.Next(40));
     }
+
+    /// <summary>Its second half must not pay for something that the first half has only just brought under the finger.</summary>
+    void DoubleTap(Vector2 spot)
+    {
+        var meant = ButtonAt(spot);
+        game.Tap(spot);
+        game.Step(random.Next(12));
+        var (met, sent) = (ButtonAt(spot), game.Network.Requests.Count);
+        game.Tap(spot);
+        if (meant is null || met is null || met == meant)
+            return;
+        foreach (var request in game.Network.Requests.Skip(sent).Where(request => !freeRequests.Contains(request.Path)))
+            findings.Flag($"A double tap on {Describe(meant)} also sent {request.Path} through {Describe(met)}.");
+    }
+
+    Button? ButtonAt(Vector2 spot) => game.Worlds.HasOverlay ? null : Pointer.ButtonAt(spot);
 
     /// <summary>Picks pieces that go together and sends them off, which blind taps would hardly ever manage.</summary>
     void Forge()

@@ -42,7 +42,7 @@ public static class LoadingLayout
     {
         var screen = Ui.Modal(
             "LoadingError",
-            Ui.Dialog("No Connection", 700, 660)
+            Ui.Dialog("Could Not Start", 700, 660)
                 .Holding(
                     Actor("m5", "walk", 1.5f, flies: true).At(0, 118),
                     Ui.Label("", 26, "gold4").Sized(600, 40).At(0, 90).As(out var code),
