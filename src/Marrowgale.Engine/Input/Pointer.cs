@@ -7,6 +7,7 @@ namespace Marrowgale.Engine;
 public sealed class Pointer(World world)
 {
     const float DragThreshold = 12;
+    const float DoubleTapSeconds = 0.3f;
 
     readonly Queue<Report> reports = new();
     bool held,
@@ -15,6 +16,7 @@ public sealed class Pointer(World world)
     Node? pressTarget,
         hoverTarget;
     Button? armedButton;
+    (Button? Button, Vector2 Position, double Time) lastClick;
     IDraggable? draggable;
     bool dragging;
 
@@ -129,6 +131,8 @@ public sealed class Pointer(World world)
         var hit = HitTest(Position);
         armedButton = ButtonAt(Position);
         Selected = armedButton?.Node;
+        if (IsStrayHalfOfDoubleTap())
+            armedButton = null;
         draggable = Holder<IDraggable>(hit)?.Get<IDraggable>();
         pressTarget = Holder<IPointerPress>(hit);
         if (pressTarget?.Find<Button>() is { IsUsable: false })
@@ -146,9 +150,18 @@ public sealed class Pointer(World world)
         // Judged before the press ends, which may change the button's size.
         bool clicked = button is not null && ButtonAt(Position) == button;
         EndPress();
-        if (clicked)
-            button!.Click();
+        if (!clicked)
+            return;
+        lastClick = (button, Position, world.Clock.Now);
+        button!.Click();
     }
+
+    /// <summary>Nobody means to press a button that the click just before has brought under the finger.</summary>
+    bool IsStrayHalfOfDoubleTap() =>
+        lastClick.Button is not null
+        && lastClick.Button != armedButton
+        && world.Clock.Now - lastClick.Time < DoubleTapSeconds
+        && Vector2.Distance(Position, lastClick.Position) <= DragThreshold;
 
     void EndPress()
     {

@@ -47,6 +47,24 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_double_tap_clicks_one_button_twice_but_not_the_one_that_it_uncovers()
+    {
+        canvas.Add(NewButton());
+        var cover = canvas.Add(NewButton());
+        Tap(Screen.Center);
+        Tap(Screen.Center);
+        Assert.Equal(2, clicks);
+
+        cover.Active = false;
+        Tap(Screen.Center);
+        Assert.Equal(2, clicks);
+
+        world.Run(0.3f);
+        Tap(Screen.Center);
+        Assert.Equal(3, clicks);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_inertia_and_wheel_within_its_range_and_hides_what_is_outside()
     {
         var content = new GridLayout { Columns = 2, CellSize = new(100) }

@@ -2,10 +2,26 @@ namespace Marrowgale.Playtest;
 
 /// <summary>The monkey's gestures. It is curious: the less often it has tapped a button, the likelier it is to.</summary>
 /// <param name="tapCounts">How often each button was aimed at, over all launches.</param>
-sealed class Paws(HeadlessGame game, OpenScreens screens, Findings findings, Random random, Dictionary<string, int> tapCounts)
+sealed class Paws(
+    HeadlessGame game,
+    OpenScreens screens,
+    Findings findings,
+    Random random,
+    Dictionary<string, int> tapCounts
+)
 {
     /// <summary>Requests that neither cost nor destroy anything.</summary>
-    static readonly string[] freeRequests = ["/main", "/store", "/themeLevelAward", "/updateTutorial", "/settle", "/getThemeLevelAward", "/useEquip", "/unuseEquip"];
+    static readonly string[] freeRequests =
+    [
+        "/main",
+        "/store",
+        "/themeLevelAward",
+        "/updateTutorial",
+        "/settle",
+        "/getThemeLevelAward",
+        "/useEquip",
+        "/unuseEquip",
+    ];
 
     Pointer Touch => game.Worlds.Front.Pointer;
 
@@ -71,8 +87,14 @@ sealed class Paws(HeadlessGame game, OpenScreens screens, Findings findings, Ran
         game.Tap(spot);
         if (meant is null || met is null || met == meant)
             return;
-        foreach (var request in game.Network.Requests.Skip(sent).Where(request => !freeRequests.Contains(request.Path)))
-            findings.Flag($"A double tap on {Describe(meant)} also sent {request.Path} through {Describe(met)}.");
+        foreach (
+            var request in game
+                .Network.Requests.Skip(sent)
+                .Where(request => !freeRequests.Contains(request.Path))
+        )
+            findings.Flag(
+                $"A double tap on {Describe(meant)} also sent {request.Path} through {Describe(met)}."
+            );
     }
 
     Button? ButtonAt(Vector2 spot) => game.Worlds.HasOverlay ? null : Pointer.ButtonAt(spot);
