@@ -5,9 +5,9 @@ public static class EquipmentLayout
 {
     public static Node Build()
     {
-        var resolve = ResolveLayout.Screen();
-        var compound = CompoundLayout.Screen(resolve);
-        var tab = EquipLayout.Tab(compound);
+        var resolve = ResolveLayout.Build();
+        var compound = CompoundLayout.Build(resolve);
+        var tab = EquipTabLayout.Build(compound);
         resolve.equipCompoundUI = compound;
         return Ui.Group(
             "Equipment",

@@ -50,8 +50,8 @@ public static class StoreLayout
                     adforbid = owned,
                     adPriceText = price,
                     adDescText = description,
-                    buySuccessUI = PurchasePopupLayout.Plain(),
-                    buyBoxSuccessUI = PurchasePopupLayout.Chest(),
+                    buySuccessUI = PurchasePopupLayout.BuildPlain(),
+                    buyBoxSuccessUI = PurchasePopupLayout.BuildChest(),
                 }
             );
         return Ui.Group(

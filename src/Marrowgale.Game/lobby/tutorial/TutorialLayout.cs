@@ -47,7 +47,7 @@ public static class TutorialLayout
         var hole = Ui.Image("lobby/hole").Node;
         var overlay = Ui.Group(
                 "TutorialMask",
-                new Spotlight(hole).OnNode().As(out var mask),
+                new HoleShade(hole).OnNode().As(out var mask),
                 hole,
                 Ui.Image("lobby/ring", 206, 206).As(out var ring),
                 Ui.Image("lobby/finger").As(out var finger),

@@ -3,7 +3,7 @@ namespace Marrowgale.Game;
 public static class CompoundLayout
 {
     /// <summary>The screen alone: its dialogs are yet to be put on a canvas.</summary>
-    public static EquipCompoundUI Screen(EquipResolveUI resolve)
+    public static EquipCompoundUI Build(EquipResolveUI resolve)
     {
         var picks = Ui.Group(
             "Picks",

@@ -3,7 +3,7 @@ namespace Marrowgale.Game;
 public static class ResolveLayout
 {
     /// <summary>The screen alone: its dialogs are yet to be put on a canvas.</summary>
-    public static EquipResolveUI Screen()
+    public static EquipResolveUI Build()
     {
         var pick = Ui.Group(
             "Pick",

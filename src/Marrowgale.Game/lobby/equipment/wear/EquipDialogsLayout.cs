@@ -13,7 +13,7 @@ public static class EquipDialogsLayout
         ("Shot Speed", "ui/icon_shot_speed"),
     ];
 
-    public static EquipDetailsUI Details()
+    public static EquipDetailsUI BuildDetails()
     {
         var panel = Ui.Dialog("", 660, 780, out var close);
         var title = panel.Children[0];
@@ -48,7 +48,7 @@ public static class EquipDialogsLayout
         return dialog;
     }
 
-    public static AllpropertyUI AllProperties()
+    public static AllpropertyUI BuildTotals()
     {
         var icons = Ui.Pictures([.. properties.Select(property => property.Icon)]);
         var rows = properties

@@ -2,13 +2,13 @@ namespace Marrowgale.Game;
 
 public static class PurchasePopupLayout
 {
-    public static BuySuccessUI Plain()
+    public static BuySuccessUI BuildPlain()
     {
         var prizes = CellLayout.Prizes(4).Scaled(1.3f).At(0, 128);
         return Build(new BuySuccessUI(), "Yours!", 260, -190, prizes, Ui.Rays(640).At(0, 50));
     }
 
-    public static BuyBoxSuccessUI Chest()
+    public static BuyBoxSuccessUI BuildChest()
     {
         var chest = new RigRenderer("lobby/chest_opening").OnNode("Chest").Scaled(1.35f).At(0, 130);
         var prizes = CellLayout.Prizes(4).Scaled(1.3f).At(0, -110);

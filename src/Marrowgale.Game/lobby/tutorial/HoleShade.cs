@@ -1,7 +1,7 @@
 namespace Marrowgale.Game;
 
 /// <summary>Darkens the screen around a hole, with one shade on each side of it.</summary>
-public sealed class Spotlight(Node hole) : Component
+public sealed class HoleShade(Node hole) : Component
 {
     readonly Node[] shades = [Shade(), Shade(), Shade(), Shade()];
 

@@ -1,7 +1,7 @@
 namespace Marrowgale.Game;
 
 /// <summary>The lobby's two canvases. In each, a later screen lies over an earlier one.</summary>
-public static class LobbyCanvases
+public static class LobbyLayout
 {
     [Template("Prefab/Lobby/Canvas1")]
     public static Node BuildTabs()

@@ -1,6 +1,6 @@
 namespace Marrowgale.Game;
 
-public static class EquipLayout
+public static class EquipTabLayout
 {
     const float BagTop = 50;
 
@@ -15,7 +15,7 @@ public static class EquipLayout
     ];
 
     /// <summary>The tab alone: its dialogs are yet to be put on a canvas.</summary>
-    public static EquipUI Tab(EquipCompoundUI compound)
+    public static EquipUI Build(EquipCompoundUI compound)
     {
         var slots = slotKinds.Select(Slot).ToList();
         var light = Ui.Rays(520).At(0, 350);
@@ -59,8 +59,8 @@ public static class EquipLayout
                 equipCompoundBtn = toCompound,
                 equipCompoundUI = compound,
                 equipResolveUI = compound.equipResolveUI,
-                equipDetailsUI = EquipDialogsLayout.Details(),
-                allpropertyUI = EquipDialogsLayout.AllProperties(),
+                equipDetailsUI = EquipDialogsLayout.BuildDetails(),
+                allpropertyUI = EquipDialogsLayout.BuildTotals(),
                 heroDisplay = hero,
             }
         );
