@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The opened boss's chest over a dialog of its loot.</summary>
 public static class BossAwardLayout
 {
     public static Node Build()

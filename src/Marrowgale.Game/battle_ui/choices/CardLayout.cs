@@ -53,8 +53,7 @@ static class CardLayout
         name.Color = Color.Named("red2");
         stars.ForEach(star => star.Node.Pulsing(0.16f, 0.8f));
 
-        var button = Ui.Tappable(face);
-        button.Dims = false;
+        var button = Ui.Tappable(face, dims: false);
         var card = new TCard
         {
             nameText = name,

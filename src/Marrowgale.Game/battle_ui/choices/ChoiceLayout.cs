@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The level-up and chest screens: three cards over what the hero has so far.</summary>
 public static class ChoiceLayout
 {
     const int Cards = 3;

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The strip along the top of a run.</summary>
 public static class HudLayout
 {
     /// <summary>How much of the screen's top the HUD covers.</summary>

@@ -41,18 +41,6 @@ static class BattleUi
     public static Node WaitNotice() =>
         Ui.Label("One moment...", 32, "parchment4").Node.Pulsing(0.04f, 1).Hidden();
 
-    public static Node Pulsing(this Node node, float depth, float seconds)
-    {
-        node.Attach(new Pulse(depth, seconds));
-        return node;
-    }
-
-    public static Node Popping(this Node node)
-    {
-        node.Attach(new PopIn());
-        return node;
-    }
-
     public static Node Sparkle(float side, float seconds, string color = "gold5")
     {
         var sparkle = Ui.Image("ui/sparkle", side, side);

@@ -4,11 +4,8 @@ namespace Marrowgale.Game;
 /// The pieces that screens are built from. Each comes on a node of its own, ready to be placed with
 /// <see cref="Building"/>'s chained methods.
 /// </summary>
-public static class Ui
+public static partial class Ui
 {
-    /// <summary>A button's face lies above its bevel.</summary>
-    const float FaceLift = 5;
-
     public static Node Canvas(CanvasOrder order, params ReadOnlySpan<Node> children) =>
         new Canvas((int)order).OnNode(order.ToString()).Node.Holding(children);
 
@@ -58,54 +55,6 @@ public static class Ui
             Align = align,
         }.OnNode("Ink");
 
-    /// <summary>Makes a node's rectangle a button that gives way under the finger.</summary>
-    public static Button Tappable(Node node, Action? click = null)
-    {
-        node.Attach(
-            new ButtonScale
-            {
-                showPressed = true,
-                pressed = new(0.93f),
-                pressedDuration = 0.07f,
-            }
-        );
-        return node.Attach(new Button()).OnClick(click);
-    }
-
-    /// <summary>A bevelled button with a caption, and an icon before it if one is named.</summary>
-    /// <param name="color">
-    /// Says what the button does: gold goes ahead, green costs an advertisement, blue costs diamonds, purple leads to
-    /// another page, red gives something up, wood backs out, grey is barred.
-    /// </param>
-    public static Button Button(
-        string color,
-        string caption,
-        float width,
-        float height = 96,
-        string? icon = null
-    )
-    {
-        var label = Label(caption, height >= 90 ? 36 : 28);
-        var button = icon is null
-            ? Button(color, width, height, label)
-            : Button(color, width, height, Image(icon, 52, 52), label);
-        button.Node.Name = caption;
-        return button;
-    }
-
-    /// <summary>A bevelled button with a row of anything on its face.</summary>
-    public static Button Button(string color, float width, float height, params ReadOnlySpan<Node> face) =>
-        Tappable(Image($"ui/button_{color}", width, height).Holding(Row(8, face).At(0, FaceLift)));
-
-    /// <summary>A picture that is a button, such as "ui/close".</summary>
-    public static Button IconButton(string path) => Tappable(Image(path));
-
-    public static Button OnClick(this Button button, Action? click)
-    {
-        button.Clicked += click;
-        return button;
-    }
-
     public static Node Row(float spacing, params ReadOnlySpan<Node> children) =>
         new StackLayout { Horizontal = true, Spacing = spacing }
             .OnNode("Row")
@@ -135,45 +84,6 @@ public static class Ui
             .OnNode()
             .Sized(width, height)
             .Holding(content.At(0, height / 2));
-
-    /// <summary>Darkens the whole screen and keeps every tap from what lies beneath.</summary>
-    public static Node Modal(string name, params ReadOnlySpan<Node> children) =>
-        new Node(name)
-        {
-            Size = Screen.Size,
-            BlocksPointer = true,
-            Components = { new Fill { Color = Color.Named("night").Faded(0.85f) } },
-        }.Holding(children);
-
-    /// <summary>A <see cref="Modal"/> that is nearly black, for a reward shown without a panel behind it.</summary>
-    public static Node Spotlight(string name, params ReadOnlySpan<Node> children)
-    {
-        var modal = Modal(name, children);
-        modal.Get<Fill>().Color = Color.Named("night").Faded(0.98f);
-        return modal;
-    }
-
-    /// <summary>A wooden panel with a title ribbon on its top edge. Keep content 44 inside it.</summary>
-    /// <param name="close">The button on its corner.</param>
-    public static Node Dialog(string title, float width, float height, out Button close) =>
-        Dialog(title, width, height)
-            .Holding(IconButton("ui/close").At(width / 2 - 22, height / 2 - 22).As(out close));
-
-    public static Node Dialog(string title, float width, float height)
-    {
-        var panel = Image("ui/panel", width, height)
-            .Holding(Ribbon(title, MathF.Min(width - 130, 480)).At(0, height / 2 - 14))
-            .Node;
-        panel.Attach(new PopIn());
-        return panel;
-    }
-
-    public static Image Ribbon(string title, float width) =>
-        Image("ui/ribbon", width, 96).Holding(Label(title, 38).Sized(width - 150, 50).At(0, 8));
-
-    /// <summary>A section's heading.</summary>
-    public static Image Plaque(string title, float width) =>
-        Image("ui/plaque", width, 56).Holding(Label(title, 28, "gold4").Sized(width - 60, 40));
 
     /// <summary>A slowly turning sunburst to put behind a reward.</summary>
     public static Image Rays(float side)

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The pause dialog, whose three sections scroll as one sheet.</summary>
 public static class PauseLayout
 {
     const float Width = 620;
@@ -46,8 +47,8 @@ public static class PauseLayout
                     skillGridContent = skillGrid,
                     passivenessGridContent = itemGrid,
                     prizes = prizes,
-                    skillGridTemplate = new Template(() => Cell<PauseSkillGrid>()),
-                    passivenessGridTemplate = new Template(() => Cell<PausePassivenessGrid>()),
+                    skillGridTemplate = new(() => Cell<PauseSkillGrid>()),
+                    passivenessGridTemplate = new(() => Cell<PausePassivenessGrid>()),
                     skillContentSizeFitterExtend = skillGrid.Attach(new ContentSizeFitterExtend()),
                     passivenessContentSizeFitterExtend = itemGrid.Attach(new ContentSizeFitterExtend()),
                     awardContentSizeFitterExtend = prizes.Node.Attach(new ContentSizeFitterExtend()),

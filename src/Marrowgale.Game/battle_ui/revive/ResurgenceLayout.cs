@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The revive dialog with its countdown.</summary>
 public static class ResurgenceLayout
 {
     public static Node Build()

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The end of a run: the crest, the hero's level and the loot.</summary>
 public static class SettleLayout
 {
     /// <summary>Where the hero's feet are.</summary>

@@ -4,7 +4,7 @@ namespace Marrowgale.Game;
 public static class ToastLayout
 {
     public static Node BuildManager() =>
-        Ui.Canvas(CanvasOrder.Toasts, new ToastManager { toastTemplate = new Template(Build) }.OnNode());
+        Ui.Canvas(CanvasOrder.Toasts, new ToastManager { toastTemplate = new(Build) }.OnNode());
 
     [Template("Prefab/UI/Toast")]
     public static Node Build() =>

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The row of stage award chests, and the popup that follows a claim.</summary>
 public static class StageAwardLayout
 {
     public static Node Build()
@@ -80,8 +81,7 @@ public static class StageAwardLayout
         var node = Ui.Group("Chest", behind)
             .Holding(Ui.Image("lobby/award_closed").As(out var icon))
             .Sized(150, 150);
-        var button = Ui.Tappable(node);
-        button.Dims = false;
+        var button = Ui.Tappable(node, dims: false);
         var chest = node.Attach(
             new LevelUIBox
             {

@@ -11,9 +11,9 @@ public static class CellLayout
             .Attach(
                 new PrizeList
                 {
-                    equipGridTemplate = new Template(() => Equip()),
-                    goldGridTemplate = new Template(() => Gold()),
-                    diamondGridTemplate = new Template(() => Diamond()),
+                    equipGridTemplate = new(() => Equip()),
+                    goldGridTemplate = new(() => Gold()),
+                    diamondGridTemplate = new(() => Diamond()),
                 }
             );
 
@@ -35,8 +35,8 @@ public static class CellLayout
                 Ui.Image("ui/lock", 44, 44).At(32, 32).Hidden().As(out var padlock),
                 Ui.Image("ui/check", 68, 68).Hidden().As(out var tick)
             );
-        var button = Ui.Tappable(node);
-        (button.Dims, button.Interactable) = (false, false);
+        var button = Ui.Tappable(node, dims: false);
+        button.Interactable = false;
         var cell = node.Node.Attach(
             new EquipGrid
             {

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The five tabs along the lobby's lower edge.</summary>
 public static class BottomBarLayout
 {
     static readonly (string Picture, string Caption)[] tabs =
@@ -50,10 +51,10 @@ public static class BottomBarLayout
                         Ui.Image(picture).At(0, 30).As(out var chosenIcon),
                         Ui.Label(caption, 30, "gold5").At(0, -43)
                     )
+                    .Popping()
                     .As(out var chosen)
             )
             .Sized(MainUIButtonManager.TabWidth, TabArea.BarHeight);
-        chosen.Attach(new PopIn());
 
         var tab = node.Attach(
             new MainButton

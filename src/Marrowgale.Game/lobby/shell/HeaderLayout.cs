@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The level, energy, gold and diamonds along the lobby's upper edge.</summary>
 public static class HeaderLayout
 {
     /// <summary>The middle of the wood, above the header's trim.</summary>

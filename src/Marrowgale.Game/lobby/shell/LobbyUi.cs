@@ -16,9 +16,6 @@ public static class LobbyUi
         Ui.Image("ui/pill", width, 48)
             .Holding(Ui.Row(4, Ui.Image($"ui/icon_{currency}", 38, 38), Ui.Label(size: 32).As(out price)));
 
-    public static Node Swaying(this Node node, float x, float y, float period, float phase = 0) =>
-        node.Attach(new Sway(new(x, y), period, phase));
-
     public static void ShowAffordable(this Text price, bool affordable) =>
         price.Color = affordable ? Color.White : Color.Red;
 

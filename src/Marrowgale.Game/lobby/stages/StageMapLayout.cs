@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>A theme's diorama over the path of its stages.</summary>
 public static class StageMapLayout
 {
     const float Cell = 104;
@@ -16,9 +17,7 @@ public static class StageMapLayout
             .Holding(
                 LobbyUi.Glow("purple3", 760, 0.5f).At(0, 230),
                 Ui.Image("lobby/theme_1", 434, 372).As(out var diorama).Node.At(0, 250).Swaying(0, 5, 5),
-                Ui.Image("ui/ribbon", 560, 96)
-                    .At(0, 478)
-                    .Holding(Ui.Label(size: 38).Sized(400, 54).At(0, 8).As(out var name)),
+                Ui.Ribbon(560, 38, out var name).At(0, 478),
                 Arrow(-1).As(out var front),
                 Arrow(1).As(out var next),
                 Ui.Label(size: 26, color: "parchment4").Sized(640, 70).At(0, 32).As(out var description),
@@ -46,7 +45,7 @@ public static class StageMapLayout
                 {
                     lineContent = lines,
                     gridContent = grid,
-                    gridTemplate = new Template(BuildCell),
+                    gridTemplate = new(BuildCell),
                     scrollContent = content,
                     scrollRect = scroll,
                     unlockTipsText = passed,
@@ -86,8 +85,7 @@ public static class StageMapLayout
                 Ui.Image("ui/star_on", 36, 36).At(0, -40).As(out var star)
             )
             .Sized(Cell, Cell);
-        var button = Ui.Tappable(node);
-        button.Dims = false;
+        var button = Ui.Tappable(node, dims: false);
         var cell = node.Attach(
             new ChooseLevelGrid
             {

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The lobby's front page: the next stage's diorama and the start button.</summary>
 public static class StageTabLayout
 {
     const float ButtonLine = -392;
@@ -18,9 +19,7 @@ public static class StageTabLayout
                 Ui.Image("ui/plaque", 190, 66)
                     .At(0, 384)
                     .Holding(Ui.Label(size: 40, color: "gold4").As(out var number)),
-                Ui.Image("ui/ribbon", 600, 96)
-                    .At(0, 446)
-                    .Holding(Ui.Label(size: 40).Sized(440, 54).At(0, 8).As(out var name)),
+                Ui.Ribbon(600, 40, out var name).At(0, 446),
                 Ui.Image("ui/pill", 290, 48)
                     .At(0, -280)
                     .Holding(Ui.Label(size: 26, color: "parchment4").Sized(260, 40).As(out var best)),

@@ -15,18 +15,7 @@ public static class StoreLayout
                 Section("Daily Shop", ProductLayout.Daily, 6, 3, out var daily),
                 Section("Gold", ProductLayout.Gold, 5, 3, out var gold),
                 Section("Diamonds", ProductLayout.Gems, 5, 3, out var gems),
-                Ui.Image("ui/card", Width, 200)
-                    .Holding(
-                        Ui.Image("icons/store/freead_icon").At(-246, 0),
-                        Ui.Ink("No Ads", 36, TextAlign.Left).At(-146, 42),
-                        Ui.Ink("", 24, TextAlign.Left).Sized(290, 70).At(-1, -24).As(out var description),
-                        Ui.Ink(size: 30).Sized(170, 44).At(238, 0).As(out var price),
-                        Ui.Image("ui/check", 84, 84)
-                            .At(238, 0)
-                            .Hidden()
-                            .As(out var owned)
-                            .Holding(Ui.Ink("Yours for ever", 26, TextAlign.Left).At(-384, -20))
-                    ),
+                NoAdsCard(out var description, out var price, out var owned),
                 Ui.Label("Prices in money are for show: nothing here\ntakes real money.", 24, "parchment2")
                     .Sized(Width, 70),
                 new Node("Margin").Sized(Width, 20)
@@ -60,6 +49,20 @@ public static class StoreLayout
             Ui.Canvas(CanvasOrder.LobbyDialogs, tab.buySuccessUI, tab.buyBoxSuccessUI)
         );
     }
+
+    static Node NoAdsCard(out Text description, out Text price, out Image owned) =>
+        Ui.Image("ui/card", Width, 200)
+            .Holding(
+                Ui.Image("icons/store/freead_icon").At(-246, 0),
+                Ui.Ink("No Ads", 36, TextAlign.Left).At(-146, 42),
+                Ui.Ink("", 24, TextAlign.Left).Sized(290, 70).At(-1, -24).As(out description),
+                Ui.Ink(size: 30).Sized(170, 44).At(238, 0).As(out price),
+                Ui.Image("ui/check", 84, 84)
+                    .At(238, 0)
+                    .Hidden()
+                    .As(out owned)
+                    .Holding(Ui.Ink("Yours for ever", 26, TextAlign.Left).At(-384, -20))
+            );
 
     /// <summary>The cells have fixed places, so that a hidden one leaves the others where they are.</summary>
     static Node Section<T>(string title, Func<T> build, int count, int columns, out List<T> cells)

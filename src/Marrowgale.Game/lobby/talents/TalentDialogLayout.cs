@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The talent tab's two dialogs.</summary>
 public static class TalentDialogLayout
 {
     static readonly string[] totals = ["Max HP", "Attack", "Level-up Heal", "Move Speed", "Defence"];

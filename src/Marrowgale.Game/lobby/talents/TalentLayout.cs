@@ -1,8 +1,9 @@
 namespace Marrowgale.Game;
 
+/// <summary>The talent tab: the path, over the chosen talent's details.</summary>
 public static class TalentLayout
 {
-    const float PathWidth = 670;
+    public const float PathWidth = 670;
 
     public static Node Build()
     {
@@ -42,15 +43,7 @@ public static class TalentLayout
                             .Sized(270, 70)
                             .At(-50, -24)
                             .As(out var description),
-                        Ui.Tappable(
-                                Ui.Image("ui/button_gold", 220, 126)
-                                    .Holding(
-                                        Ui.Label("Learn", 32).At(0, 30),
-                                        LobbyUi.PriceTag("gold", 176, out var price).At(0, -18)
-                                    )
-                            )
-                            .At(208, 0)
-                            .As(out var buy),
+                        LearnButton(out var price).At(208, 0).As(out var buy),
                         Ui.Image("ui/check", 72, 72)
                             .At(208, 18)
                             .Holding(Ui.Label("Learned", 28, "green4").At(0, -56))
@@ -62,7 +55,7 @@ public static class TalentLayout
             .Attach(
                 new TalentUI
                 {
-                    talentGridTemplate = new Template(BuildCell),
+                    talentGridTemplate = new(TalentCellLayout.Build),
                     gridContent = cells,
                     scrollContent = content,
                     contentSizeFitterExtend = cells.Attach(new ContentSizeFitterExtend()),
@@ -71,8 +64,8 @@ public static class TalentLayout
                     descText = description,
                     priceText = price,
                     buyBtn = buy,
-                    iconLockSpList = Icons("_locked"),
-                    iconUnlockSpList = Icons(),
+                    iconLockSpList = TalentCellLayout.Icons("_locked"),
+                    iconUnlockSpList = TalentCellLayout.Icons(),
                     btnTextColorList = [Color.Named("red4"), Color.White, Color.Named("steel4")],
                     icon = icon,
                     iconbg = slot,
@@ -88,54 +81,9 @@ public static class TalentLayout
         return tab;
     }
 
-    static List<Picture> Icons(string look = "") =>
-        [.. Enumerable.Range(1, (int)TalentId.HuJia).Select(id => Picture.Load($"icons/talent/{id}{look}"))];
-
-    static Node BuildCell()
-    {
-        const float side = 112;
-        var button = Ui.Tappable(
-            Ui.Group(
-                    "Medal",
-                    Ui.Image("ui/parchment", 258, 128)
-                        .At(199, 0)
-                        .Holding(
-                            Ui.Ink(size: 27).Sized(220, 36).At(0, 31).As(out var name),
-                            Ui.Ink(size: 24).Sized(220, 60).At(0, -17).As(out var description)
-                        )
-                        .As(out var sign),
-                    Ui.Image("ui/slot_empty", side, side).As(out var slot),
-                    Ui.Icon(78).As(out var icon),
-                    Ui.Image("ui/select", side + 24, side + 24).As(out var chosen),
-                    Ui.Image("ui/new", 76, 40).At(0, 54).As(out var buyable)
-                )
-                .Sized(PathWidth, side + 12)
+    static Button LearnButton(out Text price) =>
+        Ui.Tappable(
+            Ui.Image("ui/button_gold", 220, 126)
+                .Holding(Ui.Label("Learn", 32).At(0, 30), LobbyUi.PriceTag("gold", 176, out price).At(0, -18))
         );
-        description.Color = Color.Named("wood2");
-        var cell = Ui.Group(
-                "Talent",
-                Ui.Image("lobby/path_v_off", 20, TalentUI.Pitch).Pivoted(0.5f, 0).As(out var line),
-                button
-            )
-            .Attach(
-                new TalentGrid
-                {
-                    iconLockSpList = Icons("_locked"),
-                    iconUnlockSpList = Icons(),
-                    bgSpList = Ui.Pictures("ui/slot_filled", "ui/slot_empty"),
-                    lineSpList = Ui.Pictures("lobby/path_v_off", "lobby/path_v_on"),
-                    bg = slot,
-                    icon = icon,
-                    line = line,
-                    btn = button,
-                    chooseIcon = chosen,
-                    tipIcon = buyable,
-                    sign = sign,
-                    nameText = name,
-                    descText = description,
-                }
-            );
-        button.OnClick(cell.click);
-        return cell;
-    }
 }

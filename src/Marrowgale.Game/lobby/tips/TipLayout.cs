@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The three dialogs that answer a shortage of energy, gold or diamonds.</summary>
 public static class TipLayout
 {
     public static Node BuildEnergy()

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The joystick hint, the news of an unlocked tab, and the walk to the first talent.</summary>
 public static class TutorialLayout
 {
     /// <summary>It takes no taps, and lies on the battle's own canvas so that every battle screen covers it.</summary>
@@ -20,16 +21,14 @@ public static class TutorialLayout
     public static Node BuildUnlockTip()
     {
         var news = Ui.Group(
-            "News",
-            LobbyUi.Glow("gold3", 700, 0.45f).At(0, 130),
-            Ui.Rays(720).At(0, 130),
-            Ui.Icon(290).As(out var icon).Node.At(0, 130).Swaying(0, 8, 2.4f),
-            Ui.Image("ui/ribbon", 660, 96)
-                .At(0, -110)
-                .Holding(Ui.Label(size: 42).Sized(500, 56).At(0, 8).As(out var text)),
-            Ui.Label("Tap to continue", 30, "parchment4").At(0, -220)
-        );
-        news.Attach(new PopIn());
+                "News",
+                LobbyUi.Glow("gold3", 700, 0.45f).At(0, 130),
+                Ui.Rays(720).At(0, 130),
+                Ui.Icon(290).As(out var icon).Node.At(0, 130).Swaying(0, 8, 2.4f),
+                Ui.Ribbon(660, 42, out var text).At(0, -110),
+                Ui.Label("Tap to continue", 30, "parchment4").At(0, -220)
+            )
+            .Popping();
         var tip = Ui.Spotlight("UnlockTip", news)
             .Attach(
                 new TutorialUnlockTipUI

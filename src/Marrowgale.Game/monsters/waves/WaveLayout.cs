@@ -35,8 +35,7 @@ public static class WaveLayout
     static Node BuildBossBanner()
     {
         var banner = Ui.Image("battle_ui/boss_banner").At(0, -128);
-        banner.Node.Attach(new PopIn());
-        return banner.Node.Attach(new BossTipsManager { icon = banner });
+        return banner.Node.Popping().Attach(new BossTipsManager { icon = banner });
     }
 
     static Node BuildBossMarker() =>

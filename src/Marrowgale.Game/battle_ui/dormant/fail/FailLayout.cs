@@ -31,8 +31,8 @@ public static class FailLayout
                     AchScrollViewControl = achievements,
                     scrollRect1 = weapons.scrollRect,
                     scrollRect2 = achievements.scrollRect,
-                    weaponGridTemplate = new Template(WeaponCell),
-                    achievementGridTemplate = new Template(AchievementCell),
+                    weaponGridTemplate = new(WeaponCell),
+                    achievementGridTemplate = new(AchievementCell),
                 }
             );
         back.OnClick(screen.back);

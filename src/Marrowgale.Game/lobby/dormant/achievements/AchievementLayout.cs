@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The page of achievements, one card each.</summary>
 public static class AchievementLayout
 {
     static readonly Vector2 cellSize = new(662, 148);

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The codex tab: a grid of entries over the chosen one's details.</summary>
 public static class BookLayout
 {
     const float CellSide = 126;

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The page of heroes, under the chosen one's portrait.</summary>
 public static class HeroPageLayout
 {
     static readonly Vector2 cellSize = new(214, 214);

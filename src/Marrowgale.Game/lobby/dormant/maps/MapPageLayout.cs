@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The page of maps, under the chosen one's diorama.</summary>
 public static class MapPageLayout
 {
     static readonly Vector2 cellSize = new(327, 136);
@@ -48,8 +49,7 @@ public static class MapPageLayout
                 Ui.Label(size: 30, align: TextAlign.Left).Sized(176, 36).At(50, 32).As(out var stage),
                 Ui.Label(size: 24, align: TextAlign.Left).Sized(176, 60).At(50, -16).As(out var name)
             );
-        var button = Ui.Tappable(card);
-        button.Dims = false;
+        var button = Ui.Tappable(card, dims: false);
         var cell = card.Node.Attach(
             new MapGrid
             {

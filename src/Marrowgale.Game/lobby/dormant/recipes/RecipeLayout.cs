@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The page of super weapon recipes.</summary>
 public static class RecipeLayout
 {
     static readonly Vector2 cellSize = new(662, 168);

@@ -1,10 +1,12 @@
 namespace Marrowgale.Game;
 
+/// <summary>The board that holds a <see cref="Bag"/> and its tabs.</summary>
 public static class BagLayout
 {
     /// <summary>How far the middle of the row of tabs lies below the top edge.</summary>
     public const float TabsDrop = 62;
 
+    const int Tabs = 5;
     const float Width = 714;
     const float HeadHeight = 106;
     const float TabHeight = 74;
@@ -13,24 +15,7 @@ public static class BagLayout
     /// <param name="tabsWidth">The room that the tabs take from the left.</param>
     public static Node Build(float top, float bottom, out Bag bag, float tabsWidth = Width)
     {
-        float pitch = tabsWidth / 5;
-        var tabs = Enumerable
-            .Range(0, 5)
-            .Select(tab => Tab(tab, pitch).At((tab + 0.5f) * pitch - Width / 2, 0))
-            .ToList();
-        var marker = Ui.Image("ui/button_gold", pitch - 6, TabHeight);
-        var tabRow = new Node("Tabs")
-        {
-            Children =
-            {
-                tabs.Select(tab =>
-                    Ui.Image("ui/button_wood", pitch - 6, TabHeight).At(tab.Node.LocalPosition.X, 0)
-                ),
-                marker,
-                tabs,
-            },
-        };
-
+        var tabRow = TabRow(tabsWidth, out var tabs, out var marker);
         var pieces = new Node("Pieces").Sized(Width, 0).Pivoted(0.5f, 1).At(0, -Bag.Gap);
         var drawings = Ui.Grid(Bag.Columns, CellLayout.Side, Bag.Gap).At(0, -76);
         var empty = Ui.Label("No gear here yet.\nBosses and chests are full of it!", 26, "parchment2")
@@ -54,7 +39,7 @@ public static class BagLayout
                 drawingContent = drawings,
                 equipContentSizeFitterExtend = pieces.Attach(new ContentSizeFitterExtend()),
                 drawingContentSizeFitterExtend = drawings.Attach(new ContentSizeFitterExtend()),
-                equipGridTemplate = new Template(() => CellLayout.Equip()),
+                equipGridTemplate = new(() => CellLayout.Equip()),
                 navigationbarmovetip = marker,
                 emptyText = empty,
                 btnList = tabs,
@@ -66,6 +51,27 @@ public static class BagLayout
             tabRow.At(0, top - TabsDrop),
             Ui.Image("ui/inset", Width, height).At(0, top - HeadHeight - height / 2).Holding(scroll)
         );
+    }
+
+    static Node TabRow(float width, out List<Button> tabs, out Image marker)
+    {
+        float pitch = width / Tabs;
+        tabs = Enumerable
+            .Range(0, Tabs)
+            .Select(tab => Tab(tab, pitch).At((tab + 0.5f) * pitch - Width / 2, 0))
+            .ToList();
+        marker = Ui.Image("ui/button_gold", pitch - 6, TabHeight);
+        return new Node("Tabs")
+        {
+            Children =
+            {
+                tabs.Select(tab =>
+                    Ui.Image("ui/button_wood", pitch - 6, TabHeight).At(tab.Node.LocalPosition.X, 0)
+                ),
+                marker,
+                tabs,
+            },
+        };
     }
 
     static Button Tab(int kind, float width)

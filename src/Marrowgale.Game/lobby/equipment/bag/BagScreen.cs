@@ -18,6 +18,7 @@ public abstract class BagScreen : UIScreen
 
     public void showAll() => showEquipsByType(EquipType.Non);
 
+    // The tabs of weapons (wu qi), armour (fang ju), trinkets (shou shi) and rings (jie zhi).
     public void clickWuqi() => showEquipsByType(EquipType.WuQi);
 
     public void clickFangju() => showEquipsByType(EquipType.FangJu);

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The compound screen with its three sockets, and its dialogs.</summary>
 public static class CompoundLayout
 {
     /// <summary>The screen alone: its dialogs are yet to be put on a canvas.</summary>
@@ -82,8 +83,7 @@ public static class CompoundLayout
 
     static EquipCompoundSuccessUI Success()
     {
-        var prize = Ui.Group("Prize", CellLayout.Equip().Scaled(1.9f).As(out var cell)).At(0, 60);
-        prize.Attach(new PopIn());
+        var prize = Ui.Group("Prize", CellLayout.Equip().Scaled(1.9f).As(out var cell)).At(0, 60).Popping();
         var dialog = Ui.Spotlight(
                 "EquipCompoundSuccessUI",
                 Ui.Rays(720).At(0, 60),

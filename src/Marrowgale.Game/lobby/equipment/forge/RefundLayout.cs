@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The dialog that shows gold and drawings handed back.</summary>
 public static class RefundLayout
 {
     public static T Build<T>(T dialog, string title, string message)

@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The resolve screen with its one socket, and its dialogs.</summary>
 public static class ResolveLayout
 {
     /// <summary>The screen alone: its dialogs are yet to be put on a canvas.</summary>

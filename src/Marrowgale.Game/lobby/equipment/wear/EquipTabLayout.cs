@@ -1,23 +1,14 @@
 namespace Marrowgale.Game;
 
+/// <summary>The hero on a pedestal between the six slots, over the bag.</summary>
 public static class EquipTabLayout
 {
     const float BagTop = 50;
 
-    static readonly EquipType[] slotKinds =
-    [
-        EquipType.WuQi,
-        EquipType.FangJu,
-        EquipType.ShouShi,
-        EquipType.ShouShi,
-        EquipType.JieZhi,
-        EquipType.JieZhi,
-    ];
-
     /// <summary>The tab alone: its dialogs are yet to be put on a canvas.</summary>
     public static EquipUI Build(EquipCompoundUI compound)
     {
-        var slots = slotKinds.Select(Slot).ToList();
+        var slots = EquipSlots.Types.Select(Slot).ToList();
         var light = Ui.Rays(520).At(0, 350);
         light.Color = Color.White.Faded(0.3f);
         var node = new Node("EquipUI")

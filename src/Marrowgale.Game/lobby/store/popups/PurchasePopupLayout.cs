@@ -1,5 +1,6 @@
 namespace Marrowgale.Game;
 
+/// <summary>The two popups that show what a purchase gave.</summary>
 public static class PurchasePopupLayout
 {
     public static BuySuccessUI BuildPlain()
@@ -36,14 +37,14 @@ public static class PurchasePopupLayout
             .OnClick(popup.clickAgain);
 
         var stage = Ui.Group(
-            "Stage",
-            centrepiece,
-            Ui.Ribbon(title, 520).At(0, titleY),
-            Ui.IconButton("ui/close").At(310, titleY + 8).OnClick(popup.clickBack),
-            prizes,
-            Ui.Group("Buttons", popup.confirmBtn, popup.againBtn, TapGuard.Over(400, 140)).At(0, buttonY)
-        );
-        stage.Attach(new PopIn());
+                "Stage",
+                centrepiece,
+                Ui.Ribbon(title, 520).At(0, titleY),
+                Ui.IconButton("ui/close").At(310, titleY + 8).OnClick(popup.clickBack),
+                prizes,
+                Ui.Group("Buttons", popup.confirmBtn, popup.againBtn, TapGuard.Over(400, 140)).At(0, buttonY)
+            )
+            .Popping();
         return Ui.Spotlight(typeof(T).Name, stage).Attach(popup);
     }
 }
