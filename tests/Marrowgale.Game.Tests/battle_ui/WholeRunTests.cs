@@ -44,7 +44,7 @@ public sealed class WholeRunTests
         Assert.Equal("0", GameUI.Instance!.goldAmountText.Value);
         Assert.All(GameUI.Instance.passivenessGridList, slot => Assert.Null(slot.info));
         run.GiveUpFromPause();
-        Assert.Empty(run.Await<SettleUI>().loot.prizes.gridList);
+        Assert.Empty(run.Await<SettleUI>().Loot.Prizes.gridList);
         run.Settle(won: false);
     }
 

@@ -99,13 +99,13 @@ sealed class Sight
         if (boss)
             bossSpot = monster.Node.Position;
 
-        foreach (var lane in monster.tells.lanes.Where(lane => lane.IsLive))
+        foreach (var lane in monster.Tells.Lanes.Where(lane => lane.IsLive))
             SeeLane(lane, dread);
         if (monster.Node.Get<AnimationManager>().attackTip is { IsRunning: true } slam)
             Hazards.Add(Hazard.Circle(slam.Node.Position, slam.Node.WorldArea.Size.X / 2, dread));
-        if (monster.tells.charge is { IsLive: true } orb)
+        if (monster.Tells.Charge is { IsLive: true } orb)
             Hazards.Add(Hazard.Circle(orb.Position - body.Center, PointBlank, dread / 4));
-        if (monster.tells.landing is { IsRunning: true } runes)
+        if (monster.Tells.Landing is { IsRunning: true } runes)
             Hazards.Add(Hazard.Circle(runes.Node.Position + new Vector2(0, 0.4f), 1.1f, dread));
     }
 

@@ -97,10 +97,10 @@ sealed class Outfitter(HeadlessGame game)
 
     void Pick(BagScreen screen, EquipBase piece) =>
         game.ScrollAndTap(
-            screen.bag.scrollRect,
+            screen.Bag.scrollRect,
             () =>
                 screen
-                    .bag.equipContent.FindAll<EquipGrid>()
+                    .Bag.equipContent.FindAll<EquipGrid>()
                     .Find(cell => cell.IsRunning && cell.getEquip()?.serialNumber == piece.serialNumber)
                     ?.button
         );

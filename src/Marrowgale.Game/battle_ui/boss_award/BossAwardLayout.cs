@@ -21,11 +21,11 @@ public static class BossAwardLayout
             .Attach(
                 new BossAwardUI
                 {
-                    loot = loot,
+                    Loot = loot,
                     freeBtn = free,
                     costBtn = cost,
                     priceText = price,
-                    waitNotice = notice,
+                    WaitNotice = notice,
                 }
             );
         free.OnClick(screen.clickFree);

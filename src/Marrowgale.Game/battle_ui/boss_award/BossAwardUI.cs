@@ -3,11 +3,11 @@ namespace Marrowgale.Game;
 /// <summary>What the boss's chest holds, which an advertisement doubles and diamonds triple.</summary>
 public sealed class BossAwardUI() : BattleScreen(GameEvent.OpenBossAwardUI, GameEvent.CloseBossAwardUI)
 {
-    public required LootList loot;
+    public required LootList Loot;
     public required Button freeBtn;
     public required Button costBtn;
     public required Text priceText;
-    public required Node waitNotice;
+    public required Node WaitNotice;
 
     /// <summary>Not read: the screen shows the hero's award.</summary>
     public MonsterAward? award;
@@ -17,7 +17,7 @@ public sealed class BossAwardUI() : BattleScreen(GameEvent.OpenBossAwardUI, Game
     bool AwaitsServer
     {
         get;
-        set => field = waitNotice.Active = value;
+        set => field = WaitNotice.Active = value;
     }
 
     public override void open(object? argument)
@@ -44,11 +44,11 @@ public sealed class BossAwardUI() : BattleScreen(GameEvent.OpenBossAwardUI, Game
     public void init(int doubleAmount)
     {
         priceText.Value = GameInfo.Instance.monsterAwardDoubleCost.Text();
-        loot.clearAllGrid();
+        Loot.clearAllGrid();
         if (Run.curMonsterAward is not { } bossAward)
             return;
         for (int i = 0; i < doubleAmount; i++)
-            loot.Add(bossAward.gold, bossAward);
+            Loot.Add(bossAward.gold, bossAward);
     }
 
     public void clickFree()

@@ -18,7 +18,7 @@ public sealed class BoxTips : GameBehaviour
     public required Node ttran;
 
     /// <summary>The chest on the pointer, which stays upright.</summary>
-    public required Node emblem;
+    public required Node Emblem;
 
     /// <summary>Gives a chest its pointer.</summary>
     public static Node Marking(Node chest)
@@ -30,7 +30,7 @@ public sealed class BoxTips : GameBehaviour
             {
                 target = chest,
                 ttran = pointer.Hidden(),
-                emblem = emblem,
+                Emblem = emblem,
             }
         );
         return chest;
@@ -49,10 +49,10 @@ public sealed class BoxTips : GameBehaviour
         var goal = Camera.Main.WorldToScreen(target.Position);
         updatePos(Camera.Main.WorldToScreen(hero.Node.Position), goal);
         ttran.LocalRotation = float.RadiansToDegrees((goal - ttran.Position).Angle()) + 90;
-        emblem.LocalRotation = -ttran.LocalRotation;
+        Emblem.LocalRotation = -ttran.LocalRotation;
     }
 
-    protected override void Started() => GameUI.Instance?.pointerContent.Add(ttran);
+    protected override void Started() => GameUI.Instance?.PointerContent.Add(ttran);
 
     protected override void Destroyed()
     {

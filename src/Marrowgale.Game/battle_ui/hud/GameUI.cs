@@ -9,7 +9,7 @@ public sealed class GameUI : UIScreen
     public required Text goldAmountText;
 
     /// <summary>Holds the pointers of <see cref="BoxTips"/>.</summary>
-    public required Node pointerContent;
+    public required Node PointerContent;
 
     public static GameUI? Instance => Sole<GameUI>.OrNull;
 

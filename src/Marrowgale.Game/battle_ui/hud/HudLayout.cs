@@ -31,7 +31,7 @@ public static class HudLayout
                 passivenessGridList = items,
                 killMonsterAmountText = kills,
                 goldAmountText = gold,
-                pointerContent = pointers,
+                PointerContent = pointers,
             }
         );
         return Ui.Canvas(CanvasOrder.Hud, hud);

@@ -16,11 +16,11 @@ static class LootLayout
             .Node.Attach(
                 new LootList
                 {
-                    prizes = prizes,
+                    Prizes = prizes,
                     scrollContent = sheet,
                     scrollRect = scroll,
                     contentSizeFitterExtend = prizes.Node.Attach(new ContentSizeFitterExtend()),
-                    emptyNotice = notice,
+                    EmptyNotice = notice,
                 }
             );
     }

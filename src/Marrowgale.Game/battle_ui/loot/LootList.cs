@@ -5,34 +5,34 @@ public sealed class LootList : Component
 {
     const float Margin = 50;
 
-    public required PrizeList prizes;
+    public required PrizeList Prizes;
     public required Node scrollContent;
     public required ScrollView scrollRect;
     public required ContentSizeFitterExtend contentSizeFitterExtend;
-    public required Node emptyNotice;
+    public required Node EmptyNotice;
 
     /// <summary>The sizes from which new cells settle to their own.</summary>
     public float equipGridScale = 0.95f,
         goldGridScale = 1.35f;
 
-    public Node content => prizes.Node;
+    public Node content => Prizes.Node;
 
     public void clearAllGrid()
     {
-        prizes.clearAll();
-        emptyNotice.Active = true;
+        Prizes.clearAll();
+        EmptyNotice.Active = true;
     }
 
     public void Add(int gold, MonsterAward award)
     {
-        int known = prizes.gridList.Count;
-        prizes.ShowLoot(gold, award);
-        foreach (var cell in prizes.gridList.Skip(known))
+        int known = Prizes.gridList.Count;
+        Prizes.ShowLoot(gold, award);
+        foreach (var cell in Prizes.gridList.Skip(known))
         {
             cell.LocalScale = new(cell.Find<GoldGrid>() is null ? equipGridScale : goldGridScale);
             Tween.Scale(cell, Vector2.One, 0.3f).With(Ease.Back);
         }
-        emptyNotice.Active = prizes.gridList.Count == 0;
+        EmptyNotice.Active = Prizes.gridList.Count == 0;
     }
 
     public void updateScrollView()

@@ -46,7 +46,7 @@ public static class PauseLayout
                     awardContent = awards,
                     skillGridContent = skillGrid,
                     passivenessGridContent = itemGrid,
-                    prizes = prizes,
+                    Prizes = prizes,
                     skillGridTemplate = new(() => Cell<PauseSkillGrid>()),
                     passivenessGridTemplate = new(() => Cell<PausePassivenessGrid>()),
                     skillContentSizeFitterExtend = skillGrid.Attach(new ContentSizeFitterExtend()),

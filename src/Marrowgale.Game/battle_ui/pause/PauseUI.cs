@@ -20,7 +20,7 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
 
     public required Node skillGridContent,
         passivenessGridContent;
-    public required PrizeList prizes;
+    public required PrizeList Prizes;
     public required Template skillGridTemplate,
         passivenessGridTemplate;
     public required ContentSizeFitterExtend skillContentSizeFitterExtend,
@@ -30,9 +30,9 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
     readonly List<Node> skillGridList = [],
         passivenessGridList = [];
 
-    public Node awardGridContent => prizes.Node;
+    public Node awardGridContent => Prizes.Node;
 
-    List<Node> awardGridList => prizes.gridList;
+    List<Node> awardGridList => Prizes.gridList;
 
     public override void open(object? argument)
     {
@@ -110,7 +110,7 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
 
     void showAward()
     {
-        prizes.ShowLoot(Run.monsterAward.gold + Run.gold, Run.monsterAward);
+        Prizes.ShowLoot(Run.monsterAward.gold + Run.gold, Run.monsterAward);
         ShowSection(awardGridContent, awardGridList);
     }
 
@@ -132,6 +132,6 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
             cell.Destroy();
         skillGridList.Clear();
         passivenessGridList.Clear();
-        prizes.clearAll();
+        Prizes.clearAll();
     }
 }

@@ -29,7 +29,7 @@ public static class ResurgenceLayout
                     freeBtn = free,
                     costBtn = cost,
                     backBtn = giveUp,
-                    waitNotice = notice,
+                    WaitNotice = notice,
                 }
             );
         free.OnClick(screen.clickFree);

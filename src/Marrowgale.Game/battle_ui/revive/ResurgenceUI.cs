@@ -10,7 +10,7 @@ public sealed class ResurgenceUI() : BattleScreen(GameEvent.OpenResurgenceUI, Ga
     public required Button freeBtn;
     public required Button costBtn;
     public required Button backBtn;
-    public required Node waitNotice;
+    public required Node WaitNotice;
 
     int time;
 
@@ -21,7 +21,7 @@ public sealed class ResurgenceUI() : BattleScreen(GameEvent.OpenResurgenceUI, Ga
     bool AwaitsServer
     {
         get;
-        set => (field, waitNotice.Active, backBtn.Interactable) = (value, value, !value);
+        set => (field, WaitNotice.Active, backBtn.Interactable) = (value, value, !value);
     }
 
     public override void open(object? argument)

@@ -36,11 +36,11 @@ public static class SettleLayout
                 {
                     titleIcon = crest,
                     titleSpList = crests,
-                    fanfare = fanfare,
-                    lament = lament,
+                    Fanfare = fanfare,
+                    Lament = lament,
                     levelText = level,
                     expBar = fill,
-                    loot = loot,
+                    Loot = loot,
                 }
             );
         confirm.OnClick(screen.clickConfirm);

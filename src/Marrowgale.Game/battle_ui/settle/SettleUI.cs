@@ -11,12 +11,12 @@ public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.
     public required List<Picture> titleSpList;
 
     /// <summary>The scene above the panel after a won run, and that after a lost one.</summary>
-    public required Node fanfare,
-        lament;
+    public required Node Fanfare,
+        Lament;
 
     public required Text levelText;
     public required Node expBar;
-    public required LootList loot;
+    public required LootList Loot;
 
     /// <summary>Tears the run down and brings the lobby back.</summary>
     public static void endGame()
@@ -64,14 +64,14 @@ public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.
     {
         bool lost = status == SettleUIStatus.Fail;
         titleIcon.Picture = titleSpList[lost ? 1 : 0];
-        (fanfare.Active, lament.Active) = (!lost, lost);
+        (Fanfare.Active, Lament.Active) = (!lost, lost);
         levelText.Value = Run.level.Text();
 
         // With every skill at its top, experience piles up beyond the level's need.
         float share = MathF.Min(1, (float)Run.exp / PlayerExpConfig.getExpInfoByLevel(Run.level));
         expBar.LocalPosition = new(expBarWidth * share - expBarWidth, 0);
 
-        loot.clearAllGrid();
-        loot.Add(Run.monsterAward.gold + Run.gold, Run.monsterAward);
+        Loot.clearAllGrid();
+        Loot.Add(Run.monsterAward.gold + Run.gold, Run.monsterAward);
     }
 }

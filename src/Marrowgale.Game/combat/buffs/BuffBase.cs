@@ -17,13 +17,13 @@ public class BuffBase
     public Entity owner { get; private set; } = null!;
 
     /// <summary>How often it can still revive the hero.</summary>
-    public int resurgenceAmount { get; private set; }
+    public int ResurgenceAmount { get; private set; }
 
     public void init(BuffId id, Entity owner)
     {
         info = BuffConfig.getBuffInfoById(id)!;
         invincible = info.invincible;
-        resurgenceAmount = info.resurgence;
+        ResurgenceAmount = info.resurgence;
         this.owner = owner;
         onEvent();
         onInit();
@@ -70,11 +70,11 @@ public class BuffBase
 
     public virtual void subResurgenceAmount()
     {
-        resurgenceAmount--;
+        ResurgenceAmount--;
         Player.Current.buffManager.remove(info.id);
     }
 
-    public virtual void addResurgenceAmount(int v) => resurgenceAmount += v;
+    public virtual void addResurgenceAmount(int v) => ResurgenceAmount += v;
 
     /// <summary>The level of the passive item that this buff comes from.</summary>
     protected static int LevelOf(PlayerAssistId item) =>

@@ -36,7 +36,7 @@ public static class MapLayout
             Components =
             {
                 new NavField { Area = Local(MapManager.Field), Obstacles = ContactLayers.Obstacle },
-                new MapManager { mapCollider2D = bounds, obstacles = terrain.Obstacles },
+                new MapManager { mapCollider2D = bounds, Obstacles = terrain.Obstacles },
             },
             Children =
             {

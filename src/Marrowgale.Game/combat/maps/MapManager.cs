@@ -10,7 +10,7 @@ public sealed partial class MapManager : Component
     public required Collider mapCollider2D;
 
     /// <summary>They stand so far from each other and from the rim that a point pushed clear of one is clear of all.</summary>
-    public required List<CircleCollider> obstacles;
+    public required List<CircleCollider> Obstacles;
 
     /// <summary>The nearest spot that the hero can walk to and that has some room around it; often the point itself.</summary>
     public static Vector2 Reachable(Vector2 point, float room = 0.5f)
@@ -18,7 +18,7 @@ public sealed partial class MapManager : Component
         point = Field.Grown(-room).Nearest(point);
         if (Sole<MapManager>.OrNull is not { } map)
             return point;
-        foreach (var obstacle in map.obstacles)
+        foreach (var obstacle in map.Obstacles)
         {
             var bounds = obstacle.Bounds;
             var away = point - bounds.Center;

@@ -52,7 +52,7 @@ public sealed partial class PlayerInfo
     /// <summary>The revive screen's revive, with a share of the hit points and a short protection.</summary>
     public void resurgenced(float percent)
     {
-        if (hasEnded)
+        if (HasEnded)
             return;
         resurgencedAmount++;
         Revive(() => addHp((int)MathF.Ceiling(maxHp * percent)));
@@ -79,10 +79,10 @@ public sealed partial class PlayerInfo
 
     void HandleDeath()
     {
-        if (hasEnded || !isDead)
+        if (HasEnded || !isDead)
             return;
 
-        if (hero.buffManager.list.Find(buff => buff.resurgenceAmount > 0) is { } saviour)
+        if (hero.buffManager.list.Find(buff => buff.ResurgenceAmount > 0) is { } saviour)
         {
             Revive(saviour.resurgence);
             Log.Debug("原地复活");

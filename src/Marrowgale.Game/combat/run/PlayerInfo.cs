@@ -15,7 +15,7 @@ public sealed partial class PlayerInfo(Player hero)
     public int exp { get; private set; }
 
     /// <summary>Lost, settled or torn down: nothing can revive the hero or end the run again.</summary>
-    public bool hasEnded { get; private set; }
+    public bool HasEnded { get; private set; }
 
     static SingleGameAchievementConditionStatisticsData Statistics =>
         GameInfo.Instance.achievementManager.Run;
@@ -54,7 +54,7 @@ public sealed partial class PlayerInfo(Player hero)
 
     public void removeEvent()
     {
-        hasEnded = true;
+        HasEnded = true;
         foreach (var (key, listener) in Listeners())
             EventManager.Instance.RemoveListering(key, listener);
     }
@@ -107,7 +107,7 @@ public sealed partial class PlayerInfo(Player hero)
     /// <summary>Ends the run as lost.</summary>
     public void forceFinish()
     {
-        if (hasEnded)
+        if (HasEnded)
             return;
         finish();
         Events.Raise(GameEvent.PlayerDead);
@@ -134,7 +134,7 @@ public sealed partial class PlayerInfo(Player hero)
             (GameEvent.GameOver, NoteGameOver),
         ];
 
-    void NoteGameOver(object? _) => hasEnded = true;
+    void NoteGameOver(object? _) => HasEnded = true;
 
     void AnnounceGold() => Events.Raise(GameEvent.UpdateGold, gold + monsterAward.gold);
 

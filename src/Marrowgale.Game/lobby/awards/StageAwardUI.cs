@@ -85,7 +85,7 @@ public sealed class StageAwardUI : UIScreen
         if (mainInfo is not { } award)
             return;
         content.showGold(award.gold);
-        content.showDiamond(award.diamond);
+        content.ShowDiamond(award.diamond);
         if (award.drawingAmount > 0)
             content.showDrawing(award.drawingType, award.drawingAmount);
         if (award.randomDrawingAmount > 0)

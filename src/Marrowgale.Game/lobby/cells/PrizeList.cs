@@ -24,7 +24,7 @@ public sealed class PrizeList : Component
     }
 
     /// <summary>Adds nothing for an amount of 0.</summary>
-    public void showDiamond(int amount)
+    public void ShowDiamond(int amount)
     {
         if (amount > 0)
             createDiamondGrid().init(amount);

@@ -3,12 +3,12 @@ namespace Marrowgale.Game;
 /// <summary>Covers the wait between entering a stage and its first frame, with the game paused.</summary>
 public sealed class EnterGameLoadingUI : LoadingBarScreen
 {
-    public required Image themePicture;
-    public required Text themeText;
-    public required Text stageText;
+    public required Image ThemePicture;
+    public required Text ThemeText;
+    public required Text StageText;
 
     /// <summary>One for each theme.</summary>
-    public required List<Picture> themePictures;
+    public required List<Picture> ThemePictures;
 
     static bool RunExists => GameManager.Instance.curGameContent is not null;
 
@@ -61,8 +61,8 @@ public sealed class EnterGameLoadingUI : LoadingBarScreen
             LevelConfig.getInfo(GameInfo.Instance.enterThemeId, GameInfo.Instance.enterLevel) is not { } stage
         )
             return;
-        themePicture.Picture = themePictures.Of(stage.id);
-        themeText.Value = stage.name;
-        stageText.Value = $"Stage {StageNames.Number(stage.id, stage.level)}";
+        ThemePicture.Picture = ThemePictures.Of(stage.id);
+        ThemeText.Value = stage.name;
+        StageText.Value = $"Stage {StageNames.Number(stage.id, stage.level)}";
     }
 }

@@ -4,7 +4,7 @@ namespace Marrowgale.Game;
 public sealed class LoadingErrorUI : UIScreen
 {
     public required Text errorText;
-    public required Text reasonText;
+    public required Text ReasonText;
 
     // The two catalogues are fetched side by side, so both can fail before the player answers.
     readonly List<LoginErrorCode> failedSteps = [];
@@ -17,7 +17,7 @@ public sealed class LoadingErrorUI : UIScreen
         loginErrorCode = (LoginErrorCode)o!;
         failedSteps.AddOnce(loginErrorCode);
         errorText.Value = $"Error Code: {loginErrorCode}";
-        reasonText.Value = Trouble.Latest;
+        ReasonText.Value = Trouble.Latest;
         show();
     }
 

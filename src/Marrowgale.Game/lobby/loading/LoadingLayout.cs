@@ -53,7 +53,7 @@ public static class LoadingLayout
                 )
         );
         retry.OnClick(
-            screen.Attach(new LoadingErrorUI { errorText = code, reasonText = reason }).clickTryAgain
+            screen.Attach(new LoadingErrorUI { errorText = code, ReasonText = reason }).clickTryAgain
         );
         return Ui.Canvas(CanvasOrder.LoadingError, screen);
     }
@@ -77,10 +77,10 @@ public static class LoadingLayout
             {
                 bar = bar,
                 loadingText = caption,
-                themePicture = picture,
-                themeText = theme,
-                stageText = stage,
-                themePictures = Ui.Pictures("lobby/theme_1", "lobby/theme_2"),
+                ThemePicture = picture,
+                ThemeText = theme,
+                StageText = stage,
+                ThemePictures = Ui.Pictures("lobby/theme_1", "lobby/theme_2"),
             }
         );
         return Ui.Canvas(CanvasOrder.Entering, screen);

@@ -18,8 +18,8 @@ public sealed class ChooseLevelGrid : Component
     public required Text levelText;
     public required Image selectEffect;
     public required Image bgImage;
-    public required Node lockMark;
-    public required Node throughMark;
+    public required Node LockMark;
+    public required Node ThroughMark;
     public required Button btn;
     public int row;
     public int col;
@@ -52,7 +52,7 @@ public sealed class ChooseLevelGrid : Component
         var account = GameInfo.Instance;
         unlock = LevelConfig.isUnlock(account.theme, account.themeLevel, theme, level);
         through = LevelConfig.isThrough(account.theme, account.themeLevel, theme, level);
-        (lockMark.Active, throughMark.Active) = (!unlock, through);
+        (LockMark.Active, ThroughMark.Active) = (!unlock, through);
         updateLine();
         setChoosed(false);
     }

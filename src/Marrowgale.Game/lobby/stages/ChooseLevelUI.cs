@@ -20,7 +20,7 @@ public sealed class ChooseLevelUI : UIScreen
     public required Text themeDescText;
 
     /// <summary>Names the stage that the button enters, which may lie in the theme that is not shown.</summary>
-    public required Text enterText;
+    public required Text EnterText;
     public required Text needEnergyText;
     public required Image themeIcon;
     public required List<Picture> themeSpList;
@@ -139,7 +139,7 @@ public sealed class ChooseLevelUI : UIScreen
         foreach (var cell in list)
             cell.setChoosed(cell == grid);
         (Account.enterThemeId, Account.enterLevel) = (grid.theme, grid.level);
-        enterText.Value = $"Start {StageNames.Number(grid.theme, grid.level)}";
+        EnterText.Value = $"Start {StageNames.Number(grid.theme, grid.level)}";
     }
 
     void refreshScrollContent()

@@ -7,8 +7,8 @@ public sealed class LevelUI : Listener
     public required Image themeIcon;
 
     /// <summary>What hangs into the picture from under the header, by theme.</summary>
-    public required List<Picture> canopySpList;
-    public required Image canopy;
+    public required List<Picture> CanopySpList;
+    public required Image Canopy;
     public required Text nameText;
     public required Text levelText;
     public required Text monsterTimeText;
@@ -62,7 +62,7 @@ public sealed class LevelUI : Listener
         levelText.Value = StageNames.Number(stage.id, stage.level);
         monsterTimeText.Value = $"Top stage:{Account.themeLevelMonsterTime.OutOf(WaveCount(stage))}";
         themeIcon.Picture = themeSpList.Of(stage.id);
-        canopy.Picture = canopySpList.Of(stage.id);
+        Canopy.Picture = CanopySpList.Of(stage.id);
     }
 
     static int WaveCount(ThemeLevelInfo stage) =>

@@ -51,7 +51,7 @@ public static class StageMapLayout
                     unlockTipsText = passed,
                     themeNameText = name,
                     themeDescText = description,
-                    enterText = caption,
+                    EnterText = caption,
                     needEnergyText = cost,
                     themeIcon = diorama,
                     themeSpList = StageTabLayout.Dioramas(),
@@ -97,8 +97,8 @@ public static class StageMapLayout
                 levelText = number,
                 selectEffect = halo,
                 bgImage = face,
-                lockMark = padlock,
-                throughMark = star,
+                LockMark = padlock,
+                ThroughMark = star,
                 btn = button,
             }
         );

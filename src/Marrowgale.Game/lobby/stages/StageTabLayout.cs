@@ -36,8 +36,8 @@ public static class StageTabLayout
                 {
                     themeSpList = Dioramas(),
                     themeIcon = diorama,
-                    canopySpList = Ui.Numbered("lobby/top_", 2),
-                    canopy = canopy,
+                    CanopySpList = Ui.Numbered("lobby/top_", 2),
+                    Canopy = canopy,
                     nameText = name,
                     levelText = number,
                     monsterTimeText = best,

@@ -60,7 +60,7 @@ public static class TutorialLayout
                     mask = mask,
                     finger = finger,
                     circle = ring,
-                    hintText = hint,
+                    HintText = hint,
                 }
             );
         return overlay.Node.Attach(new Button()).OnClick(overlay.click);

@@ -12,7 +12,7 @@ public sealed class TutorialMaskUI : UIScreen
     public required Node mask;
     public required Image finger;
     public required Image circle;
-    public required Text hintText;
+    public required Text HintText;
     public Vector2 sizeTalent0 = new(160, 100);
     public Vector2 sizeTalent1 = new(160, 160);
     public Vector2 sizeTalent2 = new(280, 130);
@@ -94,7 +94,7 @@ public sealed class TutorialMaskUI : UIScreen
         finger.Node.Active = false;
         (rectMask.Position, rectMask.Size) = (hole, size);
         circle.Node.Position = ring;
-        hintText.Value = hint;
+        HintText.Value = hint;
         playCircleAnim();
     }
 

@@ -13,12 +13,12 @@ public sealed class AnimationManager : Component
     public required string defaultName;
 
     /// <summary>Shown in place of the idle state, for an owner that walks on after its skills.</summary>
-    public string idleName = MonsterStates.Idle;
+    public string IdleName = MonsterStates.Idle;
 
     public void setState(string name)
     {
         if (name == MonsterStates.Idle)
-            name = idleName;
+            name = IdleName;
         foreach (string known in animationStateNameList)
             animator.SetBool(known, known == name);
     }

@@ -18,7 +18,7 @@ public partial class Monster : Entity
     public RigRenderer meshRenderer = null!;
     public DissolveControl dissolveControl = null!;
     public BeAttackControl beAttackControl = null!;
-    public MonsterTells tells = null!;
+    public MonsterTells Tells = null!;
     public Node shadow = null!;
 
     /// <summary>Where damage numbers appear.</summary>

@@ -73,7 +73,7 @@ public static class MonsterLayout
                 attackTip = look.Slams ? Under(root, OnGround(new Image("battle/slam_range"))) : null,
                 animationStateNameList = [.. display.Rig.Clips.Keys],
                 defaultName = MonsterStates.Walk,
-                idleName = m.info.moveSpeed > 0 ? MonsterStates.Walk : MonsterStates.Idle,
+                IdleName = m.info.moveSpeed > 0 ? MonsterStates.Walk : MonsterStates.Idle,
             }
         );
     }
@@ -115,13 +115,13 @@ public static class MonsterLayout
         var landing = look.Blinks
             ? Under(root, OnGround(new RigRenderer("battle/boss_marker"))).Scaled(0.7f)
             : null;
-        m.tells = root.Attach(
+        m.Tells = root.Attach(
             new MonsterTells
             {
                 owner = m,
-                lanes = lanes,
-                charge = charge,
-                landing = landing,
+                Lanes = lanes,
+                Charge = charge,
+                Landing = landing,
             }
         );
     }

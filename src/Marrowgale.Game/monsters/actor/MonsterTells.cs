@@ -9,20 +9,20 @@ public sealed class MonsterTells : Component
     public required Entity owner;
 
     /// <summary>Arrows along a dash or along the paths of shots.</summary>
-    public required Node[] lanes;
+    public required Node[] Lanes;
 
     /// <summary>The orb that swells before a volley.</summary>
-    public Node? charge;
+    public Node? Charge;
 
     /// <summary>The ring of runes in which a blink ends.</summary>
-    public RigRenderer? landing;
+    public RigRenderer? Landing;
 
     bool silenced;
 
     /// <param name="width">In world units, like the two points.</param>
     public void ShowLane(int index, Vector2 from, Vector2 to, float width)
     {
-        var lane = lanes[index];
+        var lane = Lanes[index];
         Vector2 start = Node.ToLocal(from),
             back = start - Node.ToLocal(to);
         float scale = width / Px.FieldScale / lane.Size.Y;
@@ -36,18 +36,18 @@ public sealed class MonsterTells : Component
     /// <param name="progress">From 0 to 1, when the first shot is due.</param>
     public void ShowCharge(Vector2 muzzle, float progress)
     {
-        if (charge is null || silenced)
+        if (Charge is null || silenced)
             return;
-        charge.Position = muzzle;
-        charge.LocalScale = new(float.Lerp(0.35f, 1, Math.Clamp(progress, 0, 1)));
-        charge.Active = true;
+        Charge.Position = muzzle;
+        Charge.LocalScale = new(float.Lerp(0.35f, 1, Math.Clamp(progress, 0, 1)));
+        Charge.Active = true;
     }
 
     /// <summary>Lights the runes so that they burst in so many seconds; move them with <see cref="MoveLanding"/>.</summary>
     public void ShowLanding(float seconds)
     {
-        landing?.Node.Active = !silenced;
-        landing?.Play(
+        Landing?.Node.Active = !silenced;
+        Landing?.Play(
             0,
             "animation",
             loop: false,
@@ -55,14 +55,14 @@ public sealed class MonsterTells : Component
         );
     }
 
-    public void MoveLanding(Vector2 spot) => landing?.Node.Position = spot;
+    public void MoveLanding(Vector2 spot) => Landing?.Node.Position = spot;
 
     public void Hide()
     {
-        foreach (var lane in lanes)
+        foreach (var lane in Lanes)
             lane.Active = false;
-        charge?.Active = false;
-        landing?.Node.Active = false;
+        Charge?.Active = false;
+        Landing?.Node.Active = false;
     }
 
     protected override void Started() => owner.Register(EntityEvent.Die, Silence);

@@ -35,7 +35,7 @@ public abstract class MonsterSkillBase(float cooldown, float reach) : SkillBase
     public override void finish()
     {
         finished = true;
-        owner.tells.Hide();
+        owner.Tells.Hide();
         owner.monsterMove.setEnableNavAgent(true);
         resetCD();
     }

@@ -8,11 +8,11 @@ public sealed class BossAwardTests
     public void A_multiplied_award_is_listed_and_banked_that_many_times(string offer, int times)
     {
         using var run = AtTheChest(out var screen);
-        int cells = screen.loot.prizes.gridList.Count;
+        int cells = screen.Loot.Prizes.gridList.Count;
         run.Game.Tap(offer);
         run.Game.AwaitReplies();
 
-        Assert.Equal(cells * times, screen.loot.prizes.gridList.Count);
+        Assert.Equal(cells * times, screen.Loot.Prizes.gridList.Count);
         Assert.False(screen.freeBtn.IsRunning || screen.costBtn.IsRunning);
         CollectAndExpect(run, times);
     }
@@ -34,7 +34,7 @@ public sealed class BossAwardTests
     public void A_short_list_stands_in_the_middle_of_its_well_and_a_long_one_begins_at_the_top()
     {
         using var run = AtTheChest(out var screen);
-        var (cells, well) = (screen.loot.content, screen.loot.scrollRect.Node);
+        var (cells, well) = (screen.Loot.content, screen.Loot.scrollRect.Node);
         Assert.Equal(well.WorldArea.Center.Y, cells.WorldArea.Center.Y, tolerance: 1);
 
         screen.init(9);

@@ -37,7 +37,7 @@ public sealed class EquipmentScreenTests
         Assert.Equal(2, game.Network.Count("/useEquip"));
         game.TapPicture("ui/close");
 
-        game.Tap(tab.bag.btnList[(int)EquipType.JieZhi]);
+        game.Tap(tab.Bag.btnList[(int)EquipType.JieZhi]);
         game.Tap(tab.equipGridList[4]);
         game.Answer("Take Off");
         Assert.Equal([1, 3], InBag(game));
@@ -150,7 +150,7 @@ public sealed class EquipmentScreenTests
         game.AwaitReplies();
 
         Assert.Equal((0, 0), (game.Ads.Shown, game.Network.Count("/equipUpQuality")));
-        Assert.StartsWith("You need more", dialog.messageText.Value);
+        Assert.StartsWith("You need more", dialog.MessageText.Value);
     }
 
     [Fact]
@@ -189,7 +189,7 @@ public sealed class EquipmentScreenTests
         game.Tap("Resolve!");
         Assert.Empty(game.Visible<EquipResolveConfirmUI>());
 
-        game.Tap(screen.bag.btnList[(int)EquipType.JieZhi]);
+        game.Tap(screen.Bag.btnList[(int)EquipType.JieZhi]);
         Pick(game, 2, 3);
         var (gold, drawings) = (int.Parse(screen.goldText.Value), int.Parse(screen.drawingText.Value));
         game.Answer("Resolve!");

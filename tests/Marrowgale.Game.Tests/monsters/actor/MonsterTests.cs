@@ -97,7 +97,7 @@ public sealed class MonsterTests
         waiting.AddRange(
             arena
                 .All<MapManager>()[0]
-                .obstacles.Select(obstacle => arena.Spawn(MonsterId.Monster1, obstacle.Bounds.Center))
+                .Obstacles.Select(obstacle => arena.Spawn(MonsterId.Monster1, obstacle.Bounds.Center))
         );
 
         for (int second = 0; second < 90 && waiting.Count > 0; second++)
@@ -123,7 +123,7 @@ public sealed class MonsterTests
     {
         using var arena = new Arena(theme);
         var ground = NavField.Current!;
-        Assert.InRange(arena.All<MapManager>()[0].obstacles.Count, 35, 45);
+        Assert.InRange(arena.All<MapManager>()[0].Obstacles.Count, 35, 45);
         Assert.All(arena.All<MapItem>(), prop => Assert.True(ground.IsWalkable(prop.Node.Position)));
         for (float x = -13; x <= 13; x += 0.13f)
         for (float y = -13; y <= 13; y += 0.13f)

@@ -154,7 +154,7 @@ public sealed class MonsterSkillTests
             (field.Max, field.Max - Vector2.One),
             (field.Min, field.Min + Vector2.UnitX),
         ];
-        foreach (var obstacle in arena.All<MapManager>()[0].obstacles.Take(8))
+        foreach (var obstacle in arena.All<MapManager>()[0].Obstacles.Take(8))
         {
             var (center, across) = (obstacle.Bounds.Center, Vectors.Toward(places.Count));
             places.Add((center + 0.7f * across, center - 1.2f * across));
@@ -194,7 +194,7 @@ public sealed class MonsterSkillTests
         ShootFrom(new(1.2f, 0));
         Assert.Equal([5], arena.Hits);
 
-        var cover = arena.All<MapManager>()[0].obstacles[0].Bounds.Center;
+        var cover = arena.All<MapManager>()[0].Obstacles[0].Bounds.Center;
         arena.PlaceHero(cover + new Vector2(0.9f, 0));
         ShootFrom(cover - new Vector2(0.9f, 0));
         Assert.Single(arena.Hits);
@@ -204,7 +204,7 @@ public sealed class MonsterSkillTests
     public void An_obstacle_behind_a_boss_does_not_swallow_its_volley()
     {
         using var arena = new Arena();
-        var place = arena.All<MapManager>()[0].obstacles[0].Bounds.Center - new Vector2(0, 0.65f);
+        var place = arena.All<MapManager>()[0].Obstacles[0].Bounds.Center - new Vector2(0, 0.65f);
         arena.PlaceHero(place - new Vector2(0, 3));
         var beast = arena.Spawn(MonsterId.Boss2, place);
         arena.Game.Step();

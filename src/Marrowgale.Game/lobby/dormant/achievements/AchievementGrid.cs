@@ -4,7 +4,7 @@ namespace Marrowgale.Game;
 public sealed class AchievementGrid : ChoiceCell
 {
     public required Image bg;
-    public required Image medal;
+    public required Image Medal;
     public required Image icon;
 
     /// <summary>The reward.</summary>
@@ -47,7 +47,7 @@ public sealed class AchievementGrid : ChoiceCell
     protected override void Show(CellLook look)
     {
         bg.Picture = bgStateSpriteList[(int)look];
-        medal.Color = look == CellLook.Locked ? Color.Named("slate5") : Color.White;
+        Medal.Color = look == CellLook.Locked ? Color.Named("slate5") : Color.White;
         descTextOutLine = look == CellLook.Chosen ? descLineOutChooseColor : null;
         (icon.Picture, descText.Color) = look switch
         {

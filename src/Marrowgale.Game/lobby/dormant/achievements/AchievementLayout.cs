@@ -42,7 +42,7 @@ public static class AchievementLayout
             new AchievementGrid
             {
                 bg = card,
-                medal = medal,
+                Medal = medal,
                 icon = emblem,
                 unlockIcon = reward,
                 descText = goal,

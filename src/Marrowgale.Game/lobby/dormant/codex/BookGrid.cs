@@ -5,7 +5,7 @@ public sealed class BookGrid : ChoiceCell
 {
     public required Image bg;
     public required Image icon;
-    public required Node lockMark;
+    public required Node LockMark;
 
     /// <summary>By <see cref="CellLook"/>.</summary>
     public required List<Picture> bgStateSpriteList;
@@ -18,7 +18,7 @@ public sealed class BookGrid : ChoiceCell
     {
         (this.info, id) = (info, info.id);
         icon.Picture = SpriteManager.Instance.getBookUISprite(id);
-        (icon.Node.Active, lockMark.Active) = (IsUnlocked, !IsUnlocked);
+        (icon.Node.Active, LockMark.Active) = (IsUnlocked, !IsUnlocked);
         setSelect(false);
     }
 

@@ -46,7 +46,7 @@ public static class BookLayout
             {
                 bg = card,
                 icon = icon,
-                lockMark = padlock,
+                LockMark = padlock,
                 bgStateSpriteList = CollectionUi.Cards(),
             }
         );

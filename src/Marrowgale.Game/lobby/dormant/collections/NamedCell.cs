@@ -4,7 +4,7 @@ namespace Marrowgale.Game;
 public abstract class NamedCell : ChoiceCell
 {
     public required Text nameText;
-    public required Node lockMark;
+    public required Node LockMark;
 
     public Color nameNormalColor = Color.Named("wood1");
     public Color nameLineOutNormalColor = Color.Named("parchment5");
@@ -20,7 +20,7 @@ public abstract class NamedCell : ChoiceCell
 
     protected override void Show(CellLook look)
     {
-        lockMark.Active = look == CellLook.Locked;
+        LockMark.Active = look == CellLook.Locked;
         (nameText.Color, nameTextOutLine) = look switch
         {
             CellLook.Open => (nameNormalColor, nameLineOutNormalColor),

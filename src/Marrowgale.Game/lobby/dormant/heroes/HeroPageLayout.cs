@@ -65,7 +65,7 @@ public static class HeroPageLayout
                 heroIcon = portrait,
                 weaponIcon = weapon,
                 nameText = name,
-                lockMark = padlock,
+                LockMark = padlock,
                 heroBgStateSpriteList = CollectionUi.Cards(),
                 weaponBgStateSpriteList = Ui.Pictures("ui/slot_filled", "ui/slot_filled", "ui/slot_empty"),
             }

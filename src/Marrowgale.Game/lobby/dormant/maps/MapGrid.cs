@@ -6,7 +6,7 @@ public sealed class MapGrid : NamedCell
     public required Button clickBtn;
     public required Image bg;
     public required Image mapIcon;
-    public required Text stageText;
+    public required Text StageText;
 
     /// <summary>By <see cref="CellLook"/>.</summary>
     public required List<Picture> bgStateSpriteList;
@@ -24,7 +24,7 @@ public sealed class MapGrid : NamedCell
         clickBtn.Interactable = mapIcon.Node.Active = IsUnlocked;
         mapIcon.Picture = SpriteManager.Instance.getMapLittleIcon(id);
         nameText.Value = info?.name ?? "";
-        stageText.Value = StageOf(id) is { } stage ? StageNames.Number(stage.id, stage.level) : "";
+        StageText.Value = StageOf(id) is { } stage ? StageNames.Number(stage.id, stage.level) : "";
         setSelect(false);
     }
 
@@ -34,6 +34,6 @@ public sealed class MapGrid : NamedCell
     {
         base.Show(look);
         bg.Picture = bgStateSpriteList[(int)look];
-        (stageText.Color, stageText.Outline) = (nameText.Color, nameText.Outline);
+        (StageText.Color, StageText.Outline) = (nameText.Color, nameText.Outline);
     }
 }

@@ -56,8 +56,8 @@ public static class MapPageLayout
                 clickBtn = button,
                 bg = card,
                 mapIcon = icon,
-                lockMark = padlock,
-                stageText = stage,
+                LockMark = padlock,
+                StageText = stage,
                 nameText = name,
                 bgStateSpriteList = CollectionUi.Cards(),
             }

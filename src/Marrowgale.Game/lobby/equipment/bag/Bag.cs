@@ -23,7 +23,7 @@ public sealed class Bag : Component
         drawingContentSizeFitterExtend;
     public required Template equipGridTemplate;
     public required Node navigationbarmovetip;
-    public required Text emptyText;
+    public required Text EmptyText;
 
     /// <summary>All kinds, then one for each <see cref="EquipType"/>.</summary>
     public required List<Button> btnList;
@@ -55,11 +55,11 @@ public sealed class Bag : Component
     public void showEquips(List<EquipBase> equipList, List<EquipDrawing> drawingList)
     {
         pieces = equipList;
-        emptyText.Node.Active = pieces.Count == 0;
+        EmptyText.Node.Active = pieces.Count == 0;
         int rows = Math.Max(1, (pieces.Count + Columns - 1) / Columns);
         equipContent.Size = equipContent.Size with { Y = rows * Pitch - Gap };
         updateGridStatus();
-        showDrawings(drawingList);
+        ShowDrawings(drawingList);
     }
 
     /// <summary>Redraws the pieces in view, with their marks.</summary>
@@ -114,7 +114,7 @@ public sealed class Bag : Component
         Mark?.Invoke(cell, pieces[index]);
     }
 
-    void showDrawings(List<EquipDrawing> drawingList)
+    void ShowDrawings(List<EquipDrawing> drawingList)
     {
         drawingEquipGridList.ForEach(cell => cell.Node.Destroy());
         drawingEquipGridList.Clear();

@@ -41,7 +41,7 @@ public static class BagLayout
                 drawingContentSizeFitterExtend = drawings.Attach(new ContentSizeFitterExtend()),
                 equipGridTemplate = new(() => CellLayout.Equip()),
                 navigationbarmovetip = marker,
-                emptyText = empty,
+                EmptyText = empty,
                 btnList = tabs,
             }
         );

@@ -3,7 +3,7 @@ namespace Marrowgale.Game;
 /// <summary>A screen with the <see cref="Bag"/> on it. Each decides what is listed and what a tap on a piece does.</summary>
 public abstract class BagScreen : UIScreen
 {
-    public required Bag bag;
+    public required Bag Bag;
 
     /// <summary>The tab shown; <see cref="EquipType.Non"/> for all kinds.</summary>
     public EquipType curChooseType { get; private set; }
@@ -51,7 +51,7 @@ public abstract class BagScreen : UIScreen
     protected void RedrawBag()
     {
         bool all = curChooseType == EquipType.Non;
-        bag.showEquips(
+        Bag.showEquips(
             (all ? Equipment.list : Equipment.getEquipByType(curChooseType)).FindAll(Lists),
             all ? Equipment.drawingList : Equipment.getDrawingByType(curChooseType)
         );
@@ -67,10 +67,10 @@ public abstract class BagScreen : UIScreen
 
     protected override void Started()
     {
-        bag.Tapped = IfFilled(Tapped);
-        bag.Mark = Mark;
+        Bag.Tapped = IfFilled(Tapped);
+        Bag.Mark = Mark;
         Action[] tabs = [showAll, clickWuqi, clickFangju, clickShoushi, clickJiezhi];
-        foreach (var (button, click) in bag.btnList.Zip(tabs))
+        foreach (var (button, click) in Bag.btnList.Zip(tabs))
             button.OnClick(click);
         base.Started();
     }
@@ -78,7 +78,7 @@ public abstract class BagScreen : UIScreen
     void showEquipsByType(EquipType type)
     {
         curChooseType = type;
-        bag.updateNavigation((int)type);
+        Bag.updateNavigation((int)type);
         RedrawBag();
     }
 }

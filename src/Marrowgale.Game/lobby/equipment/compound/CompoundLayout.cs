@@ -25,10 +25,10 @@ public static class CompoundLayout
         var screen = frame.Finish(
             new EquipCompoundUI
             {
-                bag = frame.Bag,
+                Bag = frame.Bag,
                 goldText = frame.Gold,
                 drawingText = frame.Drawings,
-                drawingIcon = frame.DrawingIcon,
+                DrawingIcon = frame.DrawingIcon,
                 compoundBtn = frame.CompoundTab,
                 resolveBtn = frame.ResolveTab,
                 backBtn = frame.Back,
@@ -61,8 +61,8 @@ public static class CompoundLayout
             .Attach(
                 new EquipCompoundConfirmUI
                 {
-                    messageText = message,
-                    immediateBtn = now,
+                    MessageText = message,
+                    ImmediateBtn = now,
                     adBtn = afterAd,
                 }
             );

@@ -3,8 +3,8 @@ namespace Marrowgale.Game;
 /// <summary>Offers the two ways to compound: at once with an even chance, or for certain after an advertisement.</summary>
 public sealed class EquipCompoundConfirmUI : UIScreen
 {
-    public required Text messageText;
-    public required Button immediateBtn,
+    public required Text MessageText;
+    public required Button ImmediateBtn,
         adBtn;
     public EquipCompoundUI equipCompoundUI = null!;
 
@@ -13,13 +13,13 @@ public sealed class EquipCompoundConfirmUI : UIScreen
         base.show();
         bool ready = equipCompoundUI.HasAllPicks;
         bool affordable = equipCompoundUI.IsAffordable;
-        messageText.Value =
+        MessageText.Value =
             !ready ? "First pick three pieces of one kind and one quality."
             : !affordable ? "You need more gold or drawings for this compound."
             : "If it fails, you keep the main piece and the other two are resolved.";
 
         // The server has the last word on the price, but asking it must not cost an advertisement.
-        immediateBtn.Interactable = ready;
+        ImmediateBtn.Interactable = ready;
         adBtn.Interactable = ready && affordable;
     }
 

@@ -5,7 +5,7 @@ public abstract class ForgeScreen : BagScreen
 {
     public required Text goldText,
         drawingText;
-    public required Image drawingIcon;
+    public required Image DrawingIcon;
     public required Button compoundBtn,
         resolveBtn,
         backBtn,
@@ -60,13 +60,13 @@ public abstract class ForgeScreen : BagScreen
     {
         goldText.Value = gold?.Text() ?? "";
         drawingText.Value = drawings?.Text() ?? "";
-        drawingIcon.Picture = SpriteManager.Instance.getDrawingIconByType(kind ?? EquipType.Non);
+        DrawingIcon.Picture = SpriteManager.Instance.getDrawingIconByType(kind ?? EquipType.Non);
     }
 
     protected void PicksChanged()
     {
         showCurEquip();
-        bag.updateGridStatus();
+        Bag.updateGridStatus();
     }
 
     protected void SwitchTo(ForgeScreen other)

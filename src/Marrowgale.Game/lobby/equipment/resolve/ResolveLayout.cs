@@ -20,10 +20,10 @@ public static class ResolveLayout
         var screen = frame.Finish(
             new EquipResolveUI
             {
-                bag = frame.Bag,
+                Bag = frame.Bag,
                 goldText = frame.Gold,
                 drawingText = frame.Drawings,
-                drawingIcon = frame.DrawingIcon,
+                DrawingIcon = frame.DrawingIcon,
                 compoundBtn = frame.CompoundTab,
                 resolveBtn = frame.ResolveTab,
                 backBtn = frame.Back,

@@ -14,8 +14,8 @@ public sealed class EquipDetailsUI : UIScreen
     public required Image titleImg,
         btnImg;
     public required EquipGrid grid;
-    public required Text titleText,
-        btnText,
+    public required Text TitleText,
+        BtnText,
         normalDescText,
         basePopertyDescText,
         specialPopertyDescText;
@@ -32,7 +32,7 @@ public sealed class EquipDetailsUI : UIScreen
         basePopertyDescText.Value = equip.Info?.basePropertyDesc ?? "";
         specialPopertyDescText.Value = equip.Info?.specialDesc ?? "";
         titleImg.Picture = titleSpList[(int)equip.quality - 1];
-        titleText.Value = EquipNames.Of(equip);
+        TitleText.Value = EquipNames.Of(equip);
         grid.setEquip(equip);
 
         int action =
@@ -40,7 +40,7 @@ public sealed class EquipDetailsUI : UIScreen
             : Equipment.canUseEquip(equip) ? Wear
             : CannotWear;
         btnImg.Picture = btnSpList[action];
-        btnText.Value = captions[action];
+        BtnText.Value = captions[action];
     }
 
     public void click()

@@ -42,7 +42,7 @@ public static class EquipTabLayout
         var tab = node.Attach(
             new EquipUI
             {
-                bag = bag,
+                Bag = bag,
                 equipGridList = slots,
                 damageText = damage,
                 defText = defence,

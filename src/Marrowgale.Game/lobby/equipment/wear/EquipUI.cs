@@ -97,7 +97,7 @@ public sealed class EquipUI : BagScreen
         foreach (var (slot, worn) in equipGridList.Zip(Equipment.curEquipList))
         {
             slot.setEquip(worn);
-            slot.setClickCb(worn is null ? null : bag.Tapped);
+            slot.setClickCb(worn is null ? null : Bag.Tapped);
         }
     }
 

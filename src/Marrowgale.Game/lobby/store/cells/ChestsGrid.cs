@@ -12,8 +12,8 @@ public sealed class ChestsGrid : ProductGrid
         diamondIcon,
         firbidIcon;
     public required Button button;
-    public required Picture adButtonSp,
-        diamondButtonSp;
+    public required Picture AdButtonSp,
+        DiamondButtonSp;
 
     public void click()
     {
@@ -40,7 +40,7 @@ public sealed class ChestsGrid : ProductGrid
         timeText.Value = info.BoughtToday.OutOf(info.todayLimitBuyTimes);
 
         bool byAd = info.costType == CostType.Ad;
-        button.Node.Get<Image>().Picture = byAd ? adButtonSp : diamondButtonSp;
+        button.Node.Get<Image>().Picture = byAd ? AdButtonSp : DiamondButtonSp;
         ShowPrice(inDiamonds: !byAd, inAds: byAd);
         if (byAd && !info.IsBelowDailyLimit)
             forbid();

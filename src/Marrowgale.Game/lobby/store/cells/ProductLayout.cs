@@ -37,8 +37,8 @@ public static class ProductLayout
                 diamondIcon = diamond,
                 firbidIcon = soldOut,
                 button = button,
-                adButtonSp = Picture.Load("ui/button_green"),
-                diamondButtonSp = Picture.Load("ui/button_blue"),
+                AdButtonSp = Picture.Load("ui/button_green"),
+                DiamondButtonSp = Picture.Load("ui/button_blue"),
             }
         );
         button.OnClick(cell.click);

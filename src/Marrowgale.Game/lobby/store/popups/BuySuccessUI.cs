@@ -10,7 +10,7 @@ public sealed class BuySuccessUI : PurchasePopup
     protected override void showGrid()
     {
         content.showGold(data.productAward!.gold);
-        content.showDiamond(data.productAward.diamond);
+        content.ShowDiamond(data.productAward.diamond);
         base.showGrid();
     }
 }

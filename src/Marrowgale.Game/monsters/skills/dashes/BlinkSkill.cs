@@ -18,7 +18,7 @@ public abstract class BlinkSkill(float cooldown) : MonsterSkillBase(cooldown, An
         base.use();
         owner.Animate(MonsterStates.Blink);
         (bearing, fading) = (Chance.Range(0, MathF.Tau), true);
-        owner.tells.ShowLanding(HalfTime);
+        owner.Tells.ShowLanding(HalfTime);
         owner.StartRoutine(MarkLanding());
         owner.Delay(Jump, HalfTime);
     }
@@ -33,7 +33,7 @@ public abstract class BlinkSkill(float cooldown) : MonsterSkillBase(cooldown, An
     {
         while (fading)
         {
-            owner.tells.MoveLanding(Landing());
+            owner.Tells.MoveLanding(Landing());
             yield return Wait.NextFrame;
         }
     }
@@ -42,7 +42,7 @@ public abstract class BlinkSkill(float cooldown) : MonsterSkillBase(cooldown, An
     {
         fading = false;
         owner.monsterMove.Warp(Landing());
-        owner.tells.MoveLanding(Position);
+        owner.Tells.MoveLanding(Position);
         owner.Delay(finish, HalfTime);
     }
 

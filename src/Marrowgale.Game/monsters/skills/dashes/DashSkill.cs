@@ -91,7 +91,7 @@ public abstract class DashSkill(float cooldown, float reach, float windUp) : Mon
     void StartRunning()
     {
         running = true;
-        owner.tells.Hide();
+        owner.Tells.Hide();
         owner.Animate(RunState);
     }
 
@@ -102,7 +102,7 @@ public abstract class DashSkill(float cooldown, float reach, float windUp) : Mon
         var lift = new Vector2(0, body.Center.Y - Position.Y);
         float Extent(Vector2 axis) => Vector2.Dot(Vector2.Abs(axis) * body.Size, Vector2.Abs(axis));
         var run = Math.Min(Vector2.Distance(startPos, targetPos), speed * LongestRun) + Extent(direction) / 2;
-        owner.tells.ShowLane(
+        owner.Tells.ShowLane(
             0,
             startPos + lift,
             startPos + lift + direction * run,

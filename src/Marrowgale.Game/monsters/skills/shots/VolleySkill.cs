@@ -48,7 +48,7 @@ public abstract class VolleySkill(
         if (onCanUse() && time > cd - Warning)
             Warn(Aim.Angle(), 1 - (cd - time) / Warning);
         else
-            owner.tells.Hide();
+            owner.Tells.Hide();
     }
 
     public override void use()
@@ -111,8 +111,8 @@ public abstract class VolleySkill(
     void StartFiring()
     {
         startFire = true;
-        owner.tells.Hide();
-        owner.tells.ShowCharge(Muzzle, 0.6f);
+        owner.Tells.Hide();
+        owner.Tells.ShowCharge(Muzzle, 0.6f);
         if (windsUp)
             owner.Animate(MonsterStates.Attack);
     }
@@ -120,9 +120,9 @@ public abstract class VolleySkill(
     void Warn(float aim, float progress)
     {
         var muzzle = Muzzle;
-        owner.tells.ShowCharge(muzzle, progress);
+        owner.Tells.ShowCharge(muzzle, progress);
         for (int i = 0; i < Pattern.Length; i++)
-            owner.tells.ShowLane(
+            owner.Tells.ShowLane(
                 i,
                 muzzle,
                 muzzle + LaneLength * Vectors.Toward(aim + Pattern[i] * Step),
