@@ -20,7 +20,7 @@ public sealed unsafe class AudioOutput : IDisposable
         self = GCHandle.Alloc(this);
     }
 
-    /// <summary>Starts playing, and synthesising all clips in the background. Null if there is no audio device.</summary>
+    /// <summary>Starts playing. Null if there is no audio device.</summary>
     public static AudioOutput? Open(World world)
     {
         var output = new AudioOutput(world.Mixer);
@@ -30,8 +30,6 @@ public sealed unsafe class AudioOutput : IDisposable
             output.Dispose();
             return null;
         }
-
-        Task.Run(() => Prepare(world.Options.Assets, world.Options.Logger));
         return output;
     }
 
@@ -44,7 +42,8 @@ public sealed unsafe class AudioOutput : IDisposable
             self.Free();
     }
 
-    static void Prepare(AssetFolder assets, ILogger log)
+    /// <summary>Synthesises every clip, which the audio thread would otherwise do when it is first heard.</summary>
+    public static void PrepareClips(AssetFolder assets, ILogger log)
     {
         foreach (string path in assets.List(SoundClip.Ending))
         {

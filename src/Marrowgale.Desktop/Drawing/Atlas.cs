@@ -63,12 +63,12 @@ public sealed class Atlas : IAtlas, IDisposable
 
     public float Density { get; }
     public AtlasRegion Solid { get; }
-    public bool IsLoaded => worker is { Outstanding: 0 };
+    public bool IsLoaded => worker is { Outstanding: 0 } && glyphs.IsLoaded;
 
     public AtlasRegion Find(Picture picture, float scale)
     {
         var renditions = RenditionsOf(picture);
-        var wanted = renditions[StepFor(picture, scale)];
+        var wanted = renditions[renditions[Own].IsSoft ? Own : StepFor(picture, scale)];
         wanted.Want(frame);
         if (wanted.Region is { } ready)
             return ready;
@@ -106,6 +106,9 @@ public sealed class Atlas : IAtlas, IDisposable
             StartLoading();
         else
             Collect(worker);
+        // Last, since they fill the gaps between the pictures.
+        if (worker is { Outstanding: 0 })
+            glyphs.LoadSome();
 
         for (int i = transients.Count - 1; i >= 0; i--)
         {
@@ -175,7 +178,9 @@ public sealed class Atlas : IAtlas, IDisposable
             var rendition = finished.Rendition;
             if (raster is null)
                 continue;
-            if (rendition.Region is null)
+            if (rendition.IsOptional)
+                rendition.Region ??= pages.AddIfRoom(raster);
+            else if (rendition.Region is null)
                 Store(rendition, raster);
             if (
                 rendition.Zoom == 1
@@ -193,7 +198,7 @@ public sealed class Atlas : IAtlas, IDisposable
         var region = alone ? pages.AddAlone(raster) : pages.Add(raster);
         if (alone)
             transients.Add(rendition);
-        rendition.Region = region;
+        (rendition.Region, rendition.IsSoft) = (region, raster.IsSoft);
         return region;
     }
 

@@ -18,10 +18,19 @@ internal sealed class AtlasPages(ITextures textures, int firstSide) : IDisposabl
                 return Upload(raster, id, new(side), x, y);
         }
 
-        int wanted = Math.Min(shared.Count == 0 ? firstSide : firstSide / 2, textures.LargestPage);
+        int wanted = Math.Min(shared.Count == 0 ? firstSide : firstSide / 4, textures.LargestPage);
         int newSide = Math.Max(wanted, Math.Max(raster.Width, raster.Height));
         shared.Add((textures.CreatePage(newSide, newSide), newSide, new Skyline(newSide, newSide)));
         return Add(raster);
+    }
+
+    /// <summary>For what the game can do without: null if the first page has no room.</summary>
+    public AtlasRegion? AddIfRoom(Raster raster)
+    {
+        var (id, side, room) = shared[0];
+        return !raster.IsEmpty && room.TryPlace(raster.Width, raster.Height, out int x, out int y)
+            ? Upload(raster, id, new(side), x, y)
+            : null;
     }
 
     /// <summary>Gives a raster a page of its own, which the caller frees.</summary>

@@ -10,7 +10,13 @@ sealed class Rendition(Picture picture, float zoom)
     /// <summary>So large that it is only kept while it is shown.</summary>
     public bool IsTransient => IsScreenSized(picture) && zoom >= 1;
 
+    /// <summary>Only a sharper or smoother form of another that is always there.</summary>
+    public bool IsOptional => zoom != 1 && !IsScreenSized(picture);
+
     public AtlasRegion? Region { get; set; }
+
+    /// <summary>It has no edges, so it serves for every other size as well.</summary>
+    public bool IsSoft { get; set; }
 
     /// <summary>Whether it is on its way from the background.</summary>
     public bool IsOrdered { get; set; }

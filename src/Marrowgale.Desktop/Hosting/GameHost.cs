@@ -7,10 +7,12 @@ namespace Marrowgale.Desktop;
 public sealed class GameHost : IDisposable
 {
     public const string FirstFrameLine = "The first frame is drawn.";
+    public const string LoadedLine = "Everything is loaded.";
 
     readonly ILogger log;
     AudioOutput? audio;
     readonly HostServices services;
+    bool inRun;
 
     public GameHost(Settings settings, ILogger log)
     {
@@ -53,8 +55,17 @@ public sealed class GameHost : IDisposable
         RequireTables();
         log.LogInformation(FirstFrameLine);
         audio = AudioOutput.Open(Worlds.Game);
+        var loading = Task.Run(LoadInBackground);
         while (Frame(pacer.BeginFrame()))
+        {
+            if (loading is { IsCompleted: true } && Painter.IsLoaded)
+            {
+                loading.GetAwaiter().GetResult();
+                loading = null;
+                log.LogInformation(LoadedLine);
+            }
             Thread.Sleep(pacer.EndFrame(Window.PaceFor(Worlds.Game.TargetFrameRate)));
+        }
     }
 
     /// <summary>Takes input, steps and draws. False once the player has closed the window.</summary>
@@ -63,6 +74,7 @@ public sealed class GameHost : IDisposable
         if (!WindowEvents.Deliver(Window, Worlds, Painter))
             return false;
         Worlds.Step(seconds);
+        TidyBeforeRun();
         if (!Worlds.InBackground)
             Painter.Paint(Worlds);
         return true;
@@ -74,6 +86,26 @@ public sealed class GameHost : IDisposable
         Painter.Dispose();
         Window.Dispose();
         services.Dispose();
+    }
+
+    /// <summary>A full collection behind the entering screen, so that none falls due in the battle.</summary>
+    void TidyBeforeRun()
+    {
+        bool wasInRun = inRun;
+        inRun = Sole<GameManager>.OrNull?.curGameContent is not null;
+        if (inRun && !wasInRun)
+            GC.Collect();
+    }
+
+    /// <summary>Runs behind the title screen's bar, beside the atlas's own loading.</summary>
+    void LoadInBackground()
+    {
+        if (audio is not null)
+            AudioOutput.PrepareClips(AssetFolder.Shipped, log);
+        // Synthesis leaves more garbage than the whole game is large, on a heap that is otherwise never tidied.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Precompiler.Compile(typeof(World).Assembly);
+        Precompiler.Compile(typeof(GameScene).Assembly);
     }
 
     /// <summary>Without one of its tables the game would only fail later, and not say why.</summary>

@@ -24,6 +24,9 @@ public sealed class Raster : IDisposable
     /// <summary>What the pixels inside the border show, in the coordinates that they were painted in.</summary>
     public Box Ink { get; }
 
+    /// <summary>It was painted coarsely, because the picture has no edges.</summary>
+    public bool IsSoft { get; internal set; }
+
     public bool IsEmpty => bitmap is null;
     public int Width => bitmap?.Width ?? 0;
     public int Height => bitmap?.Height ?? 0;
@@ -53,6 +56,24 @@ public sealed class Raster : IDisposable
                 frame.Min + new Vector2(ink.Right, ink.Bottom) / scale
             )
         );
+    }
+
+    /// <summary>Whether any two neighbouring pixels differ by more than a gradient's step.</summary>
+    public bool HasEdges()
+    {
+        const int SteepestGradient = 8;
+        var channels = MemoryMarshal.AsBytes(Pixels);
+        int row = Width * sizeof(uint);
+        for (int i = 0; i + row < channels.Length; i++)
+        {
+            if (
+                Math.Abs(channels[i] - channels[i + row]) > SteepestGradient
+                || i % row >= sizeof(uint)
+                    && Math.Abs(channels[i] - channels[i - sizeof(uint)]) > SteepestGradient
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The same shape in plain white.</summary>

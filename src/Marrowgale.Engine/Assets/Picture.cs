@@ -1,10 +1,9 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Marrowgale.Engine;
 
 /// <summary>The name and measures of an SVG picture. Its pixels are the atlas's business.</summary>
-public sealed partial class Picture
+public sealed class Picture
 {
     Picture(string file, string? group, Vector2 size, Box? slice) =>
         (File, Group, Size, Slice) = (file, group, size, slice);
@@ -35,9 +34,9 @@ public sealed partial class Picture
 
     internal static Picture Describe(string path, string svg)
     {
-        if (ReadNumbers(ViewBox(), path, svg) is not [0, 0, var width, var height])
+        if (ReadNumbers("viewBox", path, svg) is not [0, 0, var width, var height])
             throw new InvalidDataException($"{path}.svg needs a viewBox that starts at 0 0.");
-        Box? slice = ReadNumbers(Slices(), path, svg) is [var left, var top, var right, var bottom]
+        Box? slice = ReadNumbers("data-slice", path, svg) is [var left, var top, var right, var bottom]
             ? new Box(left, top, width - right, height - bottom)
             : null;
         return new Picture(path, null, new(width, height), slice);
@@ -45,18 +44,21 @@ public sealed partial class Picture
 
     internal Picture Part(string group) => new(File, group, Size, null);
 
-    static float[] ReadNumbers(Regex attribute, string path, string svg) =>
+    static float[] ReadNumbers(string attribute, string path, string svg) =>
         Array.ConvertAll(
-            attribute.Match(svg).Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            FirstValue(attribute, svg).Split(' ', StringSplitOptions.RemoveEmptyEntries),
             number =>
                 float.TryParse(number, CultureInfo.InvariantCulture, out float value)
                     ? value
                     : throw new InvalidDataException($"{path}.svg is malformed: '{number}' is no number.")
         );
 
-    [GeneratedRegex("viewBox=\"([^\"]*)\"")]
-    private static partial Regex ViewBox();
-
-    [GeneratedRegex("data-slice=\"([^\"]*)\"")]
-    private static partial Regex Slices();
+    static string FirstValue(string attribute, string svg)
+    {
+        string opening = attribute + "=\"";
+        if (svg.IndexOf(opening, StringComparison.Ordinal) is not (>= 0 and var at))
+            return "";
+        var rest = svg.AsSpan(at + opening.Length);
+        return rest[..Math.Max(0, rest.IndexOf('"'))].ToString();
+    }
 }

@@ -5,10 +5,13 @@ namespace Marrowgale.Engine;
 /// <summary>One frame as textured triangles, ready for the host to submit. It is reused from frame to frame.</summary>
 public sealed class DrawList(IAtlas atlas)
 {
+    /// <summary>Enough for a crowded screen. Arrays this large, once outgrown, wait for a full collection.</summary>
+    internal const int UsualQuads = 8192;
+
     internal static readonly Box WholeScreen = new(Vector2.Zero, Screen.Size);
 
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
+    readonly List<Vertex> vertices = new(4 * UsualQuads);
+    readonly List<int> indices = new(6 * UsualQuads);
     readonly List<DrawBatch> batches = [];
 
     public IAtlas Atlas => atlas;

@@ -8,7 +8,7 @@ internal sealed class Painter
     const int IndexBits = 24;
     const long IndexMask = (1 << IndexBits) - 1;
 
-    readonly List<Stroke> strokes = [];
+    readonly List<Stroke> strokes = new(DrawList.UsualQuads / 2);
     readonly List<long> order = [];
 
     public void Paint(World world, DrawList list)
@@ -31,7 +31,7 @@ internal sealed class Painter
     void Collect(Node node, in Matrix3x2 toScreen, Box clip, Color tint)
     {
         tint *= node.Tint;
-        foreach (var component in node.Components)
+        foreach (var component in node.ComponentSpan)
         {
             if (component is not Renderer { Enabled: true } renderer)
                 continue;
@@ -43,7 +43,7 @@ internal sealed class Painter
             clip = clip.Intersection(node.Area.Transformed(toScreen));
         if (clip.IsEmpty)
             return;
-        foreach (var child in node.Children)
+        foreach (var child in node.ChildSpan)
         {
             if (child.IsLive && !child.IsCanvas)
                 Collect(child, child.DrawnLocalMatrix * toScreen, clip, tint);

@@ -47,9 +47,9 @@ internal struct Contact : IComparable<Contact>
             return;
 
         // By index, since a handler may attach further components.
-        for (int i = 0; i < node.Components.Count; i++)
+        for (int i = 0; i < node.ComponentSpan.Length; i++)
         {
-            if (node.Components[i] is not { IsStarted: true, Enabled: true } component)
+            if (node.ComponentSpan[i] is not { IsStarted: true, Enabled: true } component)
                 continue;
             try
             {

@@ -6,19 +6,15 @@ namespace Marrowgale.Engine;
 /// </summary>
 internal struct Glide(int shownInFrame)
 {
-    /// <summary>A longer move is a change of place and is not smoothed.</summary>
-    const float LongestStride = 1.5f;
-
     Vector2 lag;
     double start;
     float length;
 
-    public void Record(Vector2 back, Clock clock)
+    /// <param name="longest">A longer jump is a change of place and is not smoothed.</param>
+    public void Record(Vector2 back, float longest, Clock clock)
     {
         bool smooth =
-            clock.StepLength > 0
-            && clock.Frame != shownInFrame
-            && back.LengthSquared() < LongestStride * LongestStride;
+            clock.StepLength > 0 && clock.Frame != shownInFrame && back.LengthSquared() < longest * longest;
         lag = smooth ? LagAt(clock.StepStart) + back : Vector2.Zero;
         (start, length) = (clock.StepStart, smooth ? clock.StepLength : 0);
     }

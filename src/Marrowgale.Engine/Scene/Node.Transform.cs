@@ -2,9 +2,15 @@ namespace Marrowgale.Engine;
 
 public sealed partial class Node
 {
+    const float LongestStride = 1.5f;
+    const float LongestTurn = 15;
+
     Matrix3x2 matrix;
     bool matrixKnown;
     Glide glide;
+
+    /// <summary>Its x is in degrees.</summary>
+    Glide turn;
 
     public Vector2 LocalPosition
     {
@@ -14,7 +20,7 @@ public sealed partial class Node
             if (field == value)
                 return;
             if (IsLive)
-                glide.Record(field - value, World!.Clock);
+                glide.Record(field - value, LongestStride, World!.Clock);
             field = value;
             ForgetMatrix();
         }
@@ -26,6 +32,10 @@ public sealed partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
+            if (IsLive)
+                turn.Record(new(MathF.IEEERemainder(field - value, 360), 0), LongestTurn, World!.Clock);
             field = value;
             ForgetMatrix();
         }
@@ -58,7 +68,7 @@ public sealed partial class Node
         {
             if (!matrixKnown)
             {
-                matrix = LocalMatrix(LocalPosition) * (parent?.Matrix ?? Matrix3x2.Identity);
+                matrix = LocalMatrix(LocalPosition, LocalRotation) * (parent?.Matrix ?? Matrix3x2.Identity);
                 matrixKnown = true;
             }
             return matrix;
@@ -66,7 +76,8 @@ public sealed partial class Node
     }
 
     /// <summary>Like the local matrix, but part of the way through the last stepped move.</summary>
-    internal Matrix3x2 DrawnLocalMatrix => LocalMatrix(LocalPosition + glide.Lag(World!.Clock));
+    internal Matrix3x2 DrawnLocalMatrix =>
+        LocalMatrix(LocalPosition + glide.Lag(World!.Clock), LocalRotation + turn.Lag(World.Clock).X);
 
     internal Matrix3x2 DrawnMatrix => DrawnLocalMatrix * (parent?.DrawnMatrix ?? Matrix3x2.Identity);
 
@@ -92,9 +103,9 @@ public sealed partial class Node
             LocalScale = scale / inherited;
     }
 
-    Matrix3x2 LocalMatrix(Vector2 position)
+    Matrix3x2 LocalMatrix(Vector2 position, float rotation)
     {
-        var (sin, cos) = LocalRotation == 0 ? (0, 1) : float.SinCosPi(LocalRotation / 180);
+        var (sin, cos) = rotation == 0 ? (0, 1) : float.SinCosPi(rotation / 180);
         var scale = LocalScale;
         return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Marrowgale.Engine;
 
 /// <summary>
@@ -40,6 +42,10 @@ public sealed partial class Node(string name = "")
 
     /// <summary>True from the end of the frame in which it was doomed.</summary>
     public bool IsDestroyed { get; private set; }
+
+    // For the frame's path: Children and Components are made at their first use, and most nodes need neither.
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     internal World? World { get; private set; }
 
@@ -171,7 +177,7 @@ public sealed partial class Node(string name = "")
 
         IsLive = live;
         if (live)
-            glide = new Glide(World!.Clock.Frame);
+            glide = turn = new Glide(World!.Clock.Frame);
         else
             Spell++;
 

@@ -50,6 +50,18 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_without_edges_is_kept_coarse_at_any_size()
+    {
+        FinishLoading();
+        var (shade, head) = (Find("lobby/vignette"), Find("actors/hero#head"));
+        Show(frames: 20, () => atlas.Find(shade, 3));
+
+        Assert.True(Sharpness(atlas.Find(shade, 3)) < Sharpness(atlas.Find(head, 1)) / 2);
+
+        static float Sharpness(AtlasRegion region) => region.Texels.Size.X / region.Ink.Size.X;
+    }
+
+    [Fact]
     public void A_screen_sized_picture_is_kept_only_while_it_is_shown()
     {
         var scene = Find("title/scene");

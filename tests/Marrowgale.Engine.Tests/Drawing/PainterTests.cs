@@ -31,6 +31,28 @@ public sealed class PainterTests
     }
 
     [Fact]
+    public void A_spin_on_the_physics_step_is_drawn_evenly_also_past_a_full_turn()
+    {
+        world.Add(new Camera());
+        var spinner = world.Add(new Fill()).Sized(1, 1).Node;
+        spinner.LocalRotation = 300;
+        spinner.Attach(
+            new Probe { OnPhysicsStep = _ => spinner.LocalRotation = (spinner.LocalRotation + 6) % 360 }
+        );
+        world.Run(0.1f);
+
+        List<Vector2> corners = [];
+        for (int frame = 0; frame < 12; frame++)
+        {
+            world.Step();
+            corners.Add(world.Draw()[0].Position);
+        }
+
+        var strides = corners.Zip(corners.Skip(1), Vector2.Distance).ToList();
+        Assert.All(strides, stride => Assert.Equal(strides.Max(), stride, 0.01f));
+    }
+
+    [Fact]
     public void The_world_is_drawn_by_layer_then_order_and_canvases_over_it_within_their_clips()
     {
         world.Add(new Camera());

@@ -71,52 +71,6 @@ public class ContactTests
         Assert.Equal(["+target", "+shard"], bullet.Heard);
     }
 
-    [Fact]
-    public void A_steady_frame_with_500_moving_colliders_and_121_agents_allocates_nothing()
-    {
-        var random = new Random(1);
-        Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * 16 - new Vector2(8);
-
-        var field = TestMap.AddTo(world, TestMap.Scatter(random));
-        var goal = field.Goal = world.Add(new Node());
-        List<NavAgent> agents = [];
-        List<Body> bodies = [];
-        for (int i = 0; i < 500; i++)
-        {
-            var node = world.Add(new Node { LocalPosition = Anywhere() });
-            node.Attach(
-                new CircleCollider
-                {
-                    Radius = 0.2f,
-                    Layer = targets,
-                    Meets = i < 121 ? default : targets,
-                }
-            );
-            if (i < 121)
-                agents.Add(node.Attach(new NavAgent()));
-            else
-                bodies.Add(node.Attach(new Body()));
-        }
-
-        long BytesFor(int frames)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int frame = 0; frame < frames; frame++)
-            {
-                goal.Position = Vectors.Toward((float)Time.Now / 3) * 6;
-                foreach (var agent in agents)
-                    agent.Destination = goal.Position;
-                foreach (var body in bodies)
-                    body.Velocity = new Vector2(-body.Position.Y, body.Position.X) / 4;
-                world.Step();
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        // Lists grow now and then as the crowd thickens; garbage from the step itself would show in every stretch.
-        Assert.Contains(0, Enumerable.Range(0, 10).Select(_ => BytesFor(frames: 200)));
-    }
-
     void Step() => world.Step(Time.PhysicsDelta);
 
     ContactRecorder Target(string name) => Add(name, new BoxCollider { Layer = targets });

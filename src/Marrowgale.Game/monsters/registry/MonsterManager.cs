@@ -13,7 +13,7 @@ public sealed partial class MonsterManager : GameBehaviour
     /// <summary>The monsters in play, the dying included.</summary>
     public readonly List<Monster> list = [];
 
-    /// <summary>The monsters taken out of play, by type.</summary>
+    /// <summary>The monsters last taken out of play, by type.</summary>
     public readonly Dictionary<MonsterId, List<Monster>> monsterDic = [];
     public List<Template?> templateList = [];
     public bool inited;
@@ -149,6 +149,8 @@ public sealed partial class MonsterManager : GameBehaviour
         addDestroyMonsterAmount++;
         if (!monsterDic.TryGetValue(m.id, out var fallen))
             monsterDic[m.id] = fallen = [];
+        // Keeping the thousands that a long run destroys would take more memory than all else in the game.
+        fallen.RemoveAll(static monster => monster.IsDestroyed);
         fallen.AddOnce(m);
     }
 }

@@ -29,6 +29,7 @@ static class BattleBench
         using var game = HeadlessBench.Enter();
         var list = HeadlessBench.NewDrawList();
         game.Worlds.Draw(list);
+        // The window's host also collects as a run begins.
         long heap = GC.GetTotalMemory(forceFullCollection: true);
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         int young = GC.CollectionCount(0),

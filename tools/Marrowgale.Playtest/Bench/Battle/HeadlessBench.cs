@@ -1,7 +1,7 @@
 namespace Marrowgale.Playtest;
 
 /// <summary>Takes a game without a window through the benchmark's scripts.</summary>
-static class HeadlessBench
+public static class HeadlessBench
 {
     /// <summary>A game at the first moment of the heaviest battle's stage.</summary>
     public static HeadlessGame Enter(int seed = 1)

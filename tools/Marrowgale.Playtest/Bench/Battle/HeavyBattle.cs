@@ -7,7 +7,7 @@ namespace Marrowgale.Playtest;
 /// monster that has gone and every gem that was taken is replaced at once, within sight. All else is the real game,
 /// except that hits cannot fell the hero.
 /// </summary>
-sealed class HeavyBattle : Component
+public sealed class HeavyBattle : Component
 {
     const int Gems = 101;
     const float SecondsPerCircle = 6;

@@ -8,11 +8,11 @@ static class MotionBench
 {
     const float Seconds = 20;
 
-    /// <summary>Kinds that moved fewer pixels than this in all are not judged.</summary>
-    const float LeastWay = 2000;
+    /// <summary>Kinds that were seen moving for less long, all their members together, are not judged.</summary>
+    const float LeastSeconds = 2;
 
-    /// <summary>A longer step is a pooled thing that has been put somewhere else.</summary>
-    const float LongestStep = 80;
+    /// <summary>In pixels a second. Slower things cannot be seen to judder.</summary>
+    const float LeastSpeed = 60;
 
     public static void Measure(Figures figures)
     {
@@ -20,19 +20,19 @@ static class MotionBench
         {
             var kinds = Judder(rate).OrderByDescending(kind => kind.Value).ToList();
             figures.AtMost(
-                0.5,
+                0.2,
                 $"judder{rate}",
                 kinds[0].Value,
-                $"of {kinds.Count} kinds: {string.Join(", ", kinds.Take(44).Select(kind => $"{kind.Key} {kind.Value:F2}"))}"
+                $"of {kinds.Count} kinds: {string.Join(", ", kinds.Take(3).Select(kind => $"{kind.Key} {kind.Value:F2}"))}"
             );
         }
     }
 
     /// <summary>
-    /// For each kind of thing, how much its step changes from one frame to the next, as a share of the step. Even
-    /// motion gives 0; motion that skips frames gives about 2 on the tick, and 0.4 on the physics step at 60 frames.
+    /// For each kind of thing, the share of its steps that differ from the step before by more than half. Turns and
+    /// knock-backs make a few hundredths; motion that is drawn only when the rules step makes a third or more.
     /// </summary>
-    public static Dictionary<string, float> Judder(int rate)
+    static Dictionary<string, float> Judder(int rate)
     {
         using var game = HeadlessBench.Enter();
         var everyWeapon = Enum.GetValues<PlayerSkillId>()
@@ -40,7 +40,7 @@ static class MotionBench
         new HeavyBattle { Weapons = [.. everyWeapon], Population = 40 }.Begin();
         var list = HeadlessBench.NewDrawList();
         var dots = new Dots(GameManager.Instance.curGameContent!);
-        Dictionary<string, (float Change, float Way)> sums = [];
+        Dictionary<string, (int Jolts, int Steps)> sums = [];
         Dictionary<int, Vector2> earlier = [],
             last = [];
         for (int frame = 0; frame < Seconds * rate; frame++)
@@ -55,14 +55,16 @@ static class MotionBench
                     continue;
                 Vector2 step = place - before,
                     previous = before - first;
-                if (MathF.Max(step.Length(), previous.Length()) > LongestStep)
+                float longer = MathF.Max(step.Length(), previous.Length());
+                if (longer * rate < LeastSpeed)
                     continue;
-                var (change, way) = sums.GetValueOrDefault(dots.KindOf(dot));
-                sums[dots.KindOf(dot)] = (change + (step - previous).Length(), way + step.Length());
+                var (jolts, steps) = sums.GetValueOrDefault(dots.KindOf(dot));
+                bool jolted = Vector2.Distance(step, previous) > longer / 2;
+                sums[dots.KindOf(dot)] = (jolts + (jolted ? 1 : 0), steps + 1);
             }
             (earlier, last) = (last, now);
         }
-        return sums.Where(sum => sum.Value.Way > LeastWay)
-            .ToDictionary(sum => sum.Key, sum => sum.Value.Change / sum.Value.Way);
+        return sums.Where(sum => sum.Value.Steps > LeastSeconds * rate)
+            .ToDictionary(sum => sum.Key, sum => (float)sum.Value.Jolts / sum.Value.Steps);
     }
 }

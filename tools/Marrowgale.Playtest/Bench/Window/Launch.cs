@@ -27,17 +27,24 @@ sealed class Launch : IDisposable
         new("Marrowgale.Desktop", ["--data", data.Path], environment);
 
     /// <summary>Runs the floor: a window of the game's size that is only cleared.</summary>
-    public static (double StartMilliseconds, double PeakMegabytes) BareWindow()
+    public static (double StartMilliseconds, double PeakMegabytes, double DrawingMegabytes) BareWindow()
     {
         var size = GameWindow.OpeningSize();
         using var bare = new Launch("Marrowgale.BareWindow", [$"{size.X}", $"{size.Y}"]);
         long[] said = [.. bare.Finish().Select(long.Parse)];
-        return (bare.MillisecondsUntil(new TimeSpan(said[0])), said[1] / Measuring.Megabyte);
+        return (
+            bare.MillisecondsUntil(new TimeSpan(said[0])),
+            said[1] / Measuring.Megabyte,
+            said[2] / Measuring.Megabyte
+        );
     }
 
-    /// <param name="timeOfDay">In UTC, as the log has it.</param>
-    public double MillisecondsUntil(TimeSpan timeOfDay) =>
-        (TimeOnly.FromTimeSpan(timeOfDay) - TimeOnly.FromTimeSpan(started)).TotalMilliseconds;
+    /// <summary>From the launch to a line in the log, which is locked until the game has ended.</summary>
+    public double MillisecondsUntil(string logged, ScratchFolder data)
+    {
+        string line = File.ReadLines(data.PathOf("marrowgale.log")).First(line => line.EndsWith(logged));
+        return MillisecondsUntil(TimeSpan.Parse(line.Split(' ')[0]));
+    }
 
     public void Await(Func<bool> condition)
     {
@@ -65,4 +72,7 @@ sealed class Launch : IDisposable
         Stop();
         process.Dispose();
     }
+
+    double MillisecondsUntil(TimeSpan utcTimeOfDay) =>
+        (TimeOnly.FromTimeSpan(utcTimeOfDay) - TimeOnly.FromTimeSpan(started)).TotalMilliseconds;
 }

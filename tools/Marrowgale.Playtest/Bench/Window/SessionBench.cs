@@ -11,16 +11,27 @@ static class SessionBench
     /// <summary>SDL's disk driver writes the game's floats, in stereo at 44.1 kHz.</summary>
     const int SamplesPerSecond = 2 * 44100;
 
+    const int BarSeconds = 4;
+
     public static void Measure(Figures figures)
     {
-        var rounds = Measuring.Rounds(3, () => (Floor: Launch.BareWindow().PeakMegabytes, Game: Play()));
+        var rounds = Measuring.Rounds(3, () => (Floor: Launch.BareWindow(), Game: Play()));
         var sessions = rounds.ConvertAll(round => round.Game.Report);
         figures.Errors += sessions.Sum(session => session.Errors);
+        double peak = sessions.Median(session => session.PeakMegabytes);
+        double floor = rounds.Median(round => round.Floor.PeakMegabytes);
+        double drawing = rounds.Median(round => round.Floor.DrawingMegabytes);
         figures.AtMost(
             2,
             "memoryToFloor",
-            rounds.Median(round => round.Game.Report.PeakMegabytes / round.Floor),
-            $"{sessions.Median(session => session.PeakMegabytes):F0} MB against {rounds.Median(round => round.Floor):F0} MB"
+            peak / floor,
+            $"{peak:F0} MB against {floor:F0} MB; {peak / drawing:F2} times the {drawing:F0} MB of a window with one sprite"
+        );
+        figures.AtMost(
+            BarSeconds,
+            "loadingSeconds",
+            rounds.Median(round => round.Game.LoadingSeconds),
+            "from the first frame until pictures, glyphs, sounds and code are ready"
         );
 
         var hitches = sessions[0]
@@ -37,7 +48,7 @@ static class SessionBench
         figures.AtMost(-0.5, "soundPeak", rounds.Max(round => round.Game.Sound.Peak), "dBFS");
     }
 
-    static (SessionReport Report, (double Level, double Peak) Sound) Play()
+    static (SessionReport Report, double LoadingSeconds, (double Level, double Peak) Sound) Play()
     {
         using var data = ScratchFolder.ForHeavyBattle();
         string recording = data.PathOf("sound.raw");
@@ -49,7 +60,11 @@ static class SessionBench
             // The driver announces itself as an error.
             ("SDL_LOGGING", "audio=quiet")
         );
-        return (SessionReport.Parse(game.Finish()), Listen(recording));
+        var report = SessionReport.Parse(game.Finish());
+        double loading =
+            game.MillisecondsUntil(GameHost.LoadedLine, data)
+            - game.MillisecondsUntil(GameHost.FirstFrameLine, data);
+        return (report, loading / 1000, Listen(recording));
     }
 
     /// <summary>The level and the peak of the recording's end, which is the heaviest battle.</summary>

@@ -21,11 +21,9 @@ static class StartBench
     {
         using var data = new ScratchFolder();
         using var game = Launch.Game(data, ("SDL_AUDIO_DRIVER", "dummy"));
-        // The log is locked while the game runs. The server starts only after the first frame.
+        // The server starts only after the first frame.
         game.Await(() => File.Exists(data.PathOf(Server.AccountServer.DatabaseFileName)));
         game.Stop();
-        string line = File.ReadLines(data.PathOf("marrowgale.log"))
-            .First(line => line.EndsWith(GameHost.FirstFrameLine));
-        return game.MillisecondsUntil(TimeSpan.Parse(line.Split(' ')[0]));
+        return game.MillisecondsUntil(GameHost.FirstFrameLine, data);
     }
 }
