@@ -4,7 +4,7 @@ namespace Marrowgale.Desktop;
 /// Finds room for rasters. The first page is made to hold the whole game, so that a frame needs no change of
 /// texture; smaller ones take what overflows.
 /// </summary>
-internal sealed class AtlasPages(ITextures textures, int firstSide) : IDisposable
+sealed class AtlasPages(ITextures textures, int firstSide) : IDisposable
 {
     readonly List<(int Id, int Side, Skyline Room)> shared = [];
 

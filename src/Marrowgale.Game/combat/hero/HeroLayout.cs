@@ -21,34 +21,7 @@ public static class HeroLayout
         }
             .On(SortingLayers.Hero, 1)
             .OnNode("Body");
-
-        // First on its node, so that it has started before the components that rely on it.
-        var player = hero.Attach(
-            new Player
-            {
-                blockingLayer = ContactLayers.Walls,
-                playerAimationManager = new() { display = body },
-                firePointTran = new Node("FirePoint").AtPx(0, ChestHeight),
-                DamageOriginPosTran = new Node("Numbers").AtPx(0, 146),
-                skillManager = new(),
-                assistManager = new(),
-                buffManager = new(),
-            }
-        );
-        hero.Attach(new Body());
-        hero.Attach(
-            new BoxCollider
-            {
-                Size = Px.Of(44, 76),
-                Offset = Px.Of(0, 40),
-                Layer = ContactLayers.Hero,
-                Meets = ContactLayers.Monster | ContactLayers.HostileShot,
-            }
-        );
-        hero.Attach(player.playerAimationManager);
-        hero.Attach(player.buffManager);
-        hero.Attach(player.assistManager);
-        hero.Attach(player.skillManager);
+        var player = AddRules(hero, body);
 
         var bar = HpBar(out var fill);
         hero.Attach(
@@ -82,6 +55,38 @@ public static class HeroLayout
             Collector(Tags.Exp, GemReach),
             Collector(Tags.PickItem, PickUpReach)
         );
+    }
+
+    static Player AddRules(Node hero, RigRenderer body)
+    {
+        // First on its node, so that it has started before the components that rely on it.
+        var player = hero.Attach(
+            new Player
+            {
+                blockingLayer = ContactLayers.Walls,
+                playerAimationManager = new() { display = body },
+                firePointTran = new Node("FirePoint").AtPx(0, ChestHeight),
+                DamageOriginPosTran = new Node("Numbers").AtPx(0, 146),
+                skillManager = new(),
+                assistManager = new(),
+                buffManager = new(),
+            }
+        );
+        hero.Attach(new Body());
+        hero.Attach(
+            new BoxCollider
+            {
+                Size = Px.Of(44, 76),
+                Offset = Px.Of(0, 40),
+                Layer = ContactLayers.Hero,
+                Meets = ContactLayers.Monster | ContactLayers.HostileShot,
+            }
+        );
+        hero.Attach(player.playerAimationManager);
+        hero.Attach(player.buffManager);
+        hero.Attach(player.assistManager);
+        hero.Attach(player.skillManager);
+        return player;
     }
 
     /// <summary>The fill slides out of a window to the left.</summary>

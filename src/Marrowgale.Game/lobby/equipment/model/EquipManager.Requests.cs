@@ -39,32 +39,12 @@ public sealed partial class EquipManager
     }
 
     /// <summary>Compounds three pieces with an even chance.</summary>
-    public void upQuality(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null)
-    {
-        if (CanCompound(main, minor1, minor2))
-            Server.Instance.equipUpQuality(
-                main.serialNumber,
-                minor1.serialNumber,
-                minor2.serialNumber,
-                failCb
-            );
-        else
-            failCb?.Invoke();
-    }
+    public void upQuality(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null) =>
+        Compound(main, minor1, minor2, afterAd: false, failCb);
 
     /// <summary>Compounds three pieces for certain.</summary>
-    public void upQualityAfterAd(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null)
-    {
-        if (CanCompound(main, minor1, minor2))
-            Server.Instance.equipUpQualityAfterAd(
-                main.serialNumber,
-                minor1.serialNumber,
-                minor2.serialNumber,
-                failCb
-            );
-        else
-            failCb?.Invoke();
-    }
+    public void upQualityAfterAd(EquipBase main, EquipBase minor1, EquipBase minor2, Action? failCb = null) =>
+        Compound(main, minor1, minor2, afterAd: true, failCb);
 
     /// <summary>Breaks a piece, worn or not, down into gold and drawings.</summary>
     public void resolve(EquipBase? equip, Action? failCb = null)
@@ -73,6 +53,17 @@ public sealed partial class EquipManager
             Server.Instance.equipResolve(equip.serialNumber, failCb);
         else
             failCb?.Invoke();
+    }
+
+    void Compound(EquipBase main, EquipBase minor1, EquipBase minor2, bool afterAd, Action? failCb)
+    {
+        var (first, second, third) = (main.serialNumber, minor1.serialNumber, minor2.serialNumber);
+        if (!CanCompound(main, minor1, minor2))
+            failCb?.Invoke();
+        else if (afterAd)
+            Server.Instance.equipUpQualityAfterAd(first, second, third, failCb);
+        else
+            Server.Instance.equipUpQuality(first, second, third, failCb);
     }
 
     bool CanCompound(EquipBase main, EquipBase minor1, EquipBase minor2)
