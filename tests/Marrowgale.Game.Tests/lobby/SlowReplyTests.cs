@@ -41,6 +41,23 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void A_catalogue_that_fails_during_a_run_is_reported_after_it()
+    {
+        using var game = HeadlessGame.Start();
+        game.Network.Fail("/store", Fault.DropReply);
+        game.AwaitLobby();
+        var run = new RiggedRun(game).Enter();
+        game.AwaitReplies();
+        Assert.False(game.Shows<LoadingErrorUI>());
+
+        run.GiveUpFromPause();
+        run.Settle(won: false);
+        game.Answer("Try Again");
+
+        Assert.True(Server.Instance.canOpenStore());
+    }
+
+    [Fact]
     public void The_stage_map_opens_for_progress_in_a_theme_that_the_game_lacks()
     {
         using var game = LobbyPlay.Open();

@@ -8,6 +8,7 @@ public sealed class LoadingErrorUI : UIScreen
 
     // The two catalogues are fetched side by side, so both can fail before the player answers.
     readonly List<LoginErrorCode> failedSteps = [];
+    bool awaitsLobby;
 
     /// <summary>The step that failed last.</summary>
     public LoginErrorCode loginErrorCode { get; private set; }
@@ -18,7 +19,10 @@ public sealed class LoadingErrorUI : UIScreen
         failedSteps.AddOnce(loginErrorCode);
         errorText.Value = $"Error Code: {loginErrorCode}";
         ReasonText.Value = Trouble.Latest;
-        show();
+        // The lobby does not wait for the store's catalogue, so its failure may find the player in a run.
+        awaitsLobby = Sole<StartUI>.OrNull is { Node.Active: false };
+        if (!awaitsLobby)
+            show();
     }
 
     public void close(object? _) => hide();
@@ -41,6 +45,14 @@ public sealed class LoadingErrorUI : UIScreen
     {
         Hear(GameEvent.OpenLoadingErrorUI, open);
         Hear(GameEvent.CloseLoadingErrorUI, close);
+        Hear(GameEvent.OpenStartUI, LobbyReturned);
+    }
+
+    void LobbyReturned(object? _)
+    {
+        if (awaitsLobby)
+            show();
+        awaitsLobby = false;
     }
 
     static void Repeat(LoginErrorCode step)
