@@ -119,8 +119,8 @@ public sealed class HeavyBattle : Component
         if (!steering)
             pointer.Press(joystick);
         steering = true;
-        pointer.Move(
-            joystick + JoystickReach * Vectors.Toward((float)Time.Now * MathF.Tau / SecondsPerCircle)
-        );
+        // The pull towards the middle keeps obstacles from working the hero off to the rim, away from the gems.
+        var heading = Vectors.Toward((float)Time.Now * MathF.Tau / SecondsPerCircle) - hero.Node.Position / 4;
+        pointer.Move(joystick + JoystickReach * heading.Normalized());
     }
 }

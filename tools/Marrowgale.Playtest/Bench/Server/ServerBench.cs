@@ -10,6 +10,7 @@ static class ServerBench
 {
     const int Accounts = 100_000;
     const int Clients = 16;
+    const int WarmUpRounds = 4;
 
     /// <summary>Gold for diamonds, which has no daily limit.</summary>
     const int Product = 301;
@@ -36,9 +37,9 @@ static class ServerBench
         }
 
         List<(double Floor, double Real)> rounds = [];
-        for (int i = 0; i < 9; i++)
+        for (int i = 0; i < WarmUpRounds + 7; i++)
             rounds.Add((await RateAsync(http, counts), await RateAsync(http, purchases)));
-        rounds.RemoveRange(0, 2);
+        rounds.RemoveRange(0, WarmUpRounds);
         figures.AtLeast(
             0.6,
             "serverToFloor",
