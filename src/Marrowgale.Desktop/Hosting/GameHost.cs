@@ -18,27 +18,15 @@ public sealed class GameHost : IDisposable
     {
         this.log = log;
 
-        // The graphics driver is slow to start: meanwhile, warm up what the first frame needs.
+        // The graphics driver is slow to start: meanwhile, make what the first frame needs.
         var icon = Task.Run(WindowIcon.Rasterise);
-        var font = Task.Run(() => GameFont.Shared);
-        var templates = Task.Run(() => GameScene.Templates);
         _ = Task.Run(RehearseTables);
+        // On a thread of its own, since a pooled one would keep the game's world as its current one.
+        var scene = Task.Factory.StartNew(() => BuildScene(settings, log), TaskCreationOptions.LongRunning);
         Window = new GameWindow(log);
         Painter = new WindowPainter(Window);
-        Worlds = new WorldStack(
-            new WorldOptions
-            {
-                Assets = AssetFolder.Shipped,
-                Font = font.GetAwaiter().GetResult(),
-                Templates = templates.GetAwaiter().GetResult(),
-                Seed = Environment.TickCount,
-                Logger = log,
-            }
-        );
-        log.LogInformation("The data folder is {Folder}.", settings.DataFolder);
-        services = new HostServices(settings, Worlds, log);
-        GameServices.Current = services.Services;
-        GameScene.Create();
+        (Worlds, services) = scene.GetAwaiter().GetResult();
+        Worlds.Game.MakeCurrent();
         using var pixels = icon.GetAwaiter().GetResult();
         Window.SetIcon(pixels);
     }
@@ -86,6 +74,25 @@ public sealed class GameHost : IDisposable
         Painter.Dispose();
         Window.Dispose();
         services.Dispose();
+    }
+
+    static (WorldStack, HostServices) BuildScene(Settings settings, ILogger log)
+    {
+        var worlds = new WorldStack(
+            new WorldOptions
+            {
+                Assets = AssetFolder.Shipped,
+                Font = GameFont.Shared,
+                Templates = GameScene.Templates,
+                Seed = Environment.TickCount,
+                Logger = log,
+            }
+        );
+        log.LogInformation("The data folder is {Folder}.", settings.DataFolder);
+        var services = new HostServices(settings, worlds, log);
+        GameServices.Current = services.Services;
+        GameScene.Create();
+        return (worlds, services);
     }
 
     /// <summary>A full collection behind the entering screen, so that none falls due in the battle.</summary>
