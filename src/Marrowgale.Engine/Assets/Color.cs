@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Marrowgale.Engine;
 
@@ -26,7 +27,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return valid;
     }
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    public static Color operator *(Color a, Color b) =>
+        Unsafe.BitCast<Vector4, Color>(Unsafe.BitCast<Color, Vector4>(a) * Unsafe.BitCast<Color, Vector4>(b));
 
     /// <summary>The same colour with its alpha multiplied.</summary>
     public Color Faded(float opacity) => this with { A = A * opacity };

@@ -105,15 +105,21 @@ public sealed class DrawList(IAtlas atlas)
             batches.Add(new(page, indices.Count, 0));
 
         int first = vertices.Count;
-        foreach (var corner in corners)
-            vertices.Add(
-                corner with
-                {
-                    Position = new(corner.Position.X, Screen.Height - corner.Position.Y),
-                }
-            );
-        for (int i = 2; i < corners.Length; i++)
-            indices.AddRange(first, first + i - 1, first + i);
+        var placed = Extend(vertices, corners.Length);
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (position, color, texel) = corners[i];
+            placed[i] = new(new(position.X, Screen.Height - position.Y), color, texel);
+        }
+        var fan = Extend(indices, 3 * (corners.Length - 2));
+        for (int i = 2, at = 0; i < corners.Length; i++, at += 3)
+            (fan[at], fan[at + 1], fan[at + 2]) = (first, first + i - 1, first + i);
         batches[^1] = batches[^1] with { IndexCount = indices.Count - batches[^1].FirstIndex };
+    }
+
+    static Span<T> Extend<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
     }
 }

@@ -31,7 +31,7 @@ internal sealed class Painter
     void Collect(Node node, in Matrix3x2 toScreen, Box clip, Color tint)
     {
         tint *= node.Tint;
-        foreach (var component in node.ComponentSpan)
+        foreach (var component in node.HasRenderer ? node.ComponentSpan : [])
         {
             if (component is not Renderer { Enabled: true } renderer)
                 continue;
@@ -45,7 +45,7 @@ internal sealed class Painter
             return;
         foreach (var child in node.ChildSpan)
         {
-            if (child.IsLive && !child.IsCanvas)
+            if (child.IsLive && !child.IsCanvas && (child.HasRenderer || !child.ChildSpan.IsEmpty))
                 Collect(child, child.DrawnLocalMatrix * toScreen, clip, tint);
         }
     }

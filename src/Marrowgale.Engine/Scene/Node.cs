@@ -47,6 +47,9 @@ public sealed partial class Node(string name = "")
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
+    /// <summary>Spares the painter a look at each of a monster's dozen components.</summary>
+    internal bool HasRenderer { get; private set; }
+
     internal World? World { get; private set; }
 
     /// <summary>Changes whenever the node stops being live, which is how its routines learn of it.</summary>
@@ -83,6 +86,7 @@ public sealed partial class Node(string name = "")
 
         component.Node = this;
         components.Add(component);
+        HasRenderer |= component is Renderer;
         World?.Handlers.Welcome(this);
         return component;
     }

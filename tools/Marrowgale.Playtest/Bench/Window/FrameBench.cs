@@ -5,7 +5,7 @@ namespace Marrowgale.Playtest;
 /// <summary>Whole frames of the heaviest battle in the real window, each against submitting its vertices again.</summary>
 static class FrameBench
 {
-    const int WarmUpFrames = 420;
+    const int WarmUpFrames = 900;
     const int RoundFrames = 60;
 
     public static void Measure(Figures figures)
