@@ -28,7 +28,18 @@ public sealed class Fighter(HeadlessGame game, int seed, bool still = false)
     public void Enter()
     {
         game.Tap("Start");
-        game.RunUntil(() => Player.Instance is not null && !GameManager.Instance.pause, timeout: 30);
+        AwaitBattle();
+    }
+
+    /// <summary>Plays a cleared stage of the theme that the stage map opens on.</summary>
+    public RunReport Replay(Stage stage)
+    {
+        game.TapAndAwait("Stages");
+        var map = game.Visible<ChooseLevelUI>().Single();
+        game.ScrollAndTap(map.scrollRect, () => map.list[stage.Level - 1].btn);
+        game.TapWhenReady($"Start {stage}");
+        AwaitBattle();
+        return Finish();
     }
 
     /// <summary>Plays on until a condition holds or the run is settled, and lets go of the joystick.</summary>
@@ -57,12 +68,14 @@ public sealed class Fighter(HeadlessGame game, int seed, bool still = false)
             log.Observe();
             return false;
         });
-        var report = log.Report();
+        var report = log.Report((SettleUI)Shown!);
         game.AwaitReplies();
         game.TapWhenReady("Confirm");
         game.Run(0.5f);
         return report;
     }
+
+    void AwaitBattle() => game.RunUntil(() => Player.Instance is not null && !GameManager.Instance.pause, timeout: 30);
 
     void Answer(BattleScreen screen)
     {

@@ -1,23 +1,31 @@
 namespace Marrowgale.Playtest;
 
 /// <summary>
-/// Steers the hero with the joystick. It has a person's limits: it looks four times a second, its hand follows
-/// one glance late, and it is a little unsteady.
+/// Steers the hero with the joystick. It has a person's limits: it looks about three times a second and now
+/// and then not at all, it misjudges distances, and its hand is one glance late and a little unsteady.
 /// </summary>
 sealed class Pilot(HeadlessGame game, int seed, bool still)
 {
-    public const float GlanceSeconds = 0.25f;
+    public const float GlanceSeconds = 0.3f;
 
     const int Headings = 16;
 
     /// <summary>The most by which the hand misses a heading, in radians.</summary>
     const float Tremor = 0.25f;
 
+    /// <summary>The share of glances that go elsewhere, while the hand carries on as it was.</summary>
+    const float Lapses = 0.15f;
+
+    /// <summary>The most by which the eye misplaces the hero among the hazards: about the width of his body.</summary>
+    const float Misjudgement = 0.3f;
+
     /// <summary>The room that it likes to keep between the hero and a hazard.</summary>
     const float Comfort = 0.45f;
 
     /// <summary>How many glances ahead it imagines a walk.</summary>
     const int Foresight = 3;
+
+    const float WaitSeconds = 10;
 
     static readonly Vector2 thumb = new(Screen.Center.X, 260);
 
@@ -27,6 +35,8 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
     readonly Random random = new(seed);
     Vector2 heading;
     Vector2 strollTo;
+    Vector2 misjudged;
+    float idleSeconds;
     bool pressing;
 
     /// <summary>Takes one glance, and has the hand answer it when the glance is over.</summary>
@@ -35,6 +45,8 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
         sight.Glance(Player.Current);
         // Even a hero who stands still goes for the last chest, or a won run would never end.
         var next = still && sight.BossChest is null ? Vector2.Zero : Choose();
+        if (random.NextSingle() < Lapses)
+            next = heading;
         if (game.TryRunUntil(interrupted, GlanceSeconds - HeadlessGame.FrameLength))
             return;
 
@@ -59,6 +71,7 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
     Vector2 Choose()
     {
         var start = Walk(sight.Hero, heading) ?? sight.Hero;
+        misjudged = Misjudgement * random.NextSingle() * Vectors.Toward(MathF.Tau * random.NextSingle());
         var way = Goal(start) - start;
         float eagerness = MathF.Min(way.Length() / 0.5f, 1);
 
@@ -78,16 +91,19 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
         return best;
     }
 
-    /// <summary>The best lure that is near and not in the thick of things; without any, some other part of the field.</summary>
+    /// <summary>The best lure that is near and not in the thick of things. Without any it waits, and then goes looking.</summary>
     Vector2 Goal(Vector2 from)
     {
         if (sight.BossChest is { } chest)
             return chest;
         if (sight.Lures.FindAll(lure => MapManager.Field.Contains(lure.Spot)) is { Count: > 0 } lures)
-            return lures
-                .MinBy(lure => Vector2.Distance(from, lure.Spot) - lure.Worth + 2 * Danger(lure.Spot, 0))
-                .Spot;
+        {
+            idleSeconds = 0;
+            return lures.MinBy(lure => Vector2.Distance(from, lure.Spot) - lure.Worth + 2 * Danger(lure.Spot, 0)).Spot;
+        }
 
+        if ((idleSeconds += GlanceSeconds) < WaitSeconds)
+            return from;
         if (Vector2.Distance(from, strollTo) < 1.5f)
             strollTo = MapManager.Field.Max.X * 0.8f * Vectors.Toward(MathF.Tau * random.NextSingle());
         return strollTo;
@@ -124,7 +140,7 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
         float danger = 0;
         foreach (var hazard in sight.Hazards)
         {
-            float closeness = 1 - hazard.Gap(spot, seconds) / Comfort;
+            float closeness = 1 - hazard.Gap(spot + misjudged, seconds) / Comfort;
             if (closeness > 0)
                 danger += hazard.Dread * (closeness < 1 ? closeness * closeness : closeness);
         }

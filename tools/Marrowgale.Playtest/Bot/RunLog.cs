@@ -26,13 +26,13 @@ sealed class RunLog
         }
     }
 
-    public RunReport Report()
+    public RunReport Report(SettleUI verdict)
     {
         var (account, run) = (GameInfo.Instance, hero.playerInfo);
         return new(
             Stage.Of(account.themeLevelInfo!),
             strength,
-            account.throughLevel,
+            verdict.titleIcon.Picture == verdict.titleSpList[0],
             Whole(seconds),
             run.killMonsterAmount,
             account.curThemeLevelMonsterTime,

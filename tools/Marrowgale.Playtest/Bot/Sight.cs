@@ -10,7 +10,7 @@ sealed class Sight
     const float LaneStep = 0.3f;
 
     /// <summary>Within this distance of a muzzle a volley cannot be sidestepped.</summary>
-    const float PointBlank = 1.8f;
+    const float PointBlank = 1.5f;
 
     /// <summary>Anything faster has jumped, and is not expected to keep that up.</summary>
     const float FastestMover = 6;
@@ -95,7 +95,7 @@ sealed class Sight
         bool boss = monster.info.isBoss();
         float dread = boss ? BossDread : 1;
         Hazards.Add(Touching(monster.boxCollider2D, dread));
-        Lures.Add(new(Beside(monster.boxCollider2D.Bounds), boss ? 1 : 0));
+        Lures.Add(new(Beside(monster.boxCollider2D.Bounds), boss ? 2 : 0));
         if (boss)
             bossSpot = monster.Node.Position;
 

@@ -1,8 +1,8 @@
 namespace Marrowgale.Playtest;
 
 /// <summary>
-/// One new account's way through the game. It always plays the next stage, visits the lobby after every run, and
-/// when its energy is spent comes back the next day.
+/// One new account's way through the game. It plays the next stage, or after a defeat there the last cleared one
+/// once more for its loot. It visits the lobby after every run, and when its energy is spent comes back the next day.
 /// </summary>
 sealed class Campaign(int seed)
 {
@@ -11,14 +11,17 @@ sealed class Campaign(int seed)
 
     public int Seed => seed;
     public List<RunReport> Runs { get; } = [];
+
+    /// <summary>The runs at a stage not yet cleared, which are all but the replays.</summary>
+    public List<RunReport> Tries { get; } = [];
     public int Days { get; private set; } = 1;
 
     /// <summary>The runs that were played before energy first ran short.</summary>
     public int FirstSitting { get; private set; }
     public int Errors { get; private set; }
-    public int Cleared => Runs.Count(run => run.Won);
+    public int Cleared => Tries.Count(run => run.Won);
 
-    public int TriesAt(Stage stage) => Runs.Count(run => run.Stage == stage);
+    public int TriesAt(Stage stage) => Tries.Count(run => run.Stage == stage);
 
     bool IsOver => Cleared == Stage.All.Count || TriesAt(Stage.All[Cleared]) == MostTries;
 
@@ -54,8 +57,11 @@ sealed class Campaign(int seed)
         shopper.Visit();
         while (!IsOver && GameInfo.Instance.energy >= GameInfo.Instance.enterGameNeedEnergy)
         {
-            Runs.Add(fighter.Play());
-            Console.WriteLine($"seed {seed}  day {Days, 2}  run {Runs.Count, 3}  {Runs[^1]}");
+            bool replays = Cleared > 0 && !Runs[^1].Won && ReferenceEquals(Runs[^1], Tries[^1]);
+            Runs.Add(replays ? fighter.Replay(Stage.All[Cleared - 1]) : fighter.Play());
+            if (!replays)
+                Tries.Add(Runs[^1]);
+            Console.WriteLine($"seed {seed}  day {Days, 2}  run {Runs.Count, 3}  {Runs[^1]}{(replays ? "  (replay)" : "")}");
             shopper.Visit();
         }
     }

@@ -22,12 +22,15 @@ static class CampaignVerb
         return outcomes is [var only] ? only : new Tally(outcomes, outcomes.Sum(outcome => outcome.Errors));
     }
 
+    /// <param name="Defeats">Lost tries at a stage not yet cleared.</param>
     /// <param name="FirstSitting">The runs played before energy first ran short.</param>
-    /// <param name="BossSeconds">The boss fights of the runs that were won.</param>
+    /// <param name="BossSeconds">The boss fights of the run that cleared each stage.</param>
     sealed record Outcome(
         int Seed,
         int Cleared,
         int Runs,
+        int Defeats,
+        int Replays,
         int MostTries,
         int Days,
         int FirstSitting,
@@ -41,11 +44,13 @@ static class CampaignVerb
                 campaign.Seed,
                 campaign.Cleared,
                 campaign.Runs.Count,
+                campaign.Tries.Count - campaign.Cleared,
+                campaign.Runs.Count - campaign.Tries.Count,
                 Stage.All.Max(campaign.TriesAt),
                 campaign.Days,
                 campaign.FirstSitting,
                 Spread.Of(campaign.Runs.Select(run => run.FirstLevelUp ?? run.Seconds)),
-                Spread.Of(campaign.Runs.Where(run => run.Won).SelectMany(run => run.BossFights)),
+                Spread.Of(campaign.Tries.Where(run => run.Won).SelectMany(run => run.BossFights)),
                 campaign.Errors
             );
     }

@@ -39,7 +39,7 @@ sealed class CurvePlot(List<Campaign> campaigns)
         Tries();
         Lines(
             "Runs played so far",
-            (campaign, stage) => campaign.Runs.FindLastIndex(run => run.Stage == stage) + 1
+            (campaign, stage) => campaign.Runs.FindIndex(run => run.Won && run.Stage == stage) + 1
         );
         Lines("Hit points at the win", (campaign, stage) => Win(campaign, stage)?.Strength.Hp ?? 0);
         Lines("Attack at the win", (campaign, stage) => Win(campaign, stage)?.Strength.Attack ?? 0);

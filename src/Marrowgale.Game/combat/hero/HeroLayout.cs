@@ -4,7 +4,7 @@ namespace Marrowgale.Game;
 public static class HeroLayout
 {
     /// <summary>How far the hero draws things in, in world units.</summary>
-    const float GemReach = 0.9f;
+    const float GemReach = 1.2f;
     const float PickUpReach = 0.3f;
 
     const float ChestHeight = 50;
