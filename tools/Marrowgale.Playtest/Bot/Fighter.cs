@@ -75,7 +75,8 @@ public sealed class Fighter(HeadlessGame game, int seed, bool still = false)
         return report;
     }
 
-    void AwaitBattle() => game.RunUntil(() => Player.Instance is not null && !GameManager.Instance.pause, timeout: 30);
+    void AwaitBattle() =>
+        game.RunUntil(() => Player.Instance is not null && !GameManager.Instance.pause, timeout: 30);
 
     void Answer(BattleScreen screen)
     {

@@ -99,7 +99,9 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
         if (sight.Lures.FindAll(lure => MapManager.Field.Contains(lure.Spot)) is { Count: > 0 } lures)
         {
             idleSeconds = 0;
-            return lures.MinBy(lure => Vector2.Distance(from, lure.Spot) - lure.Worth + 2 * Danger(lure.Spot, 0)).Spot;
+            return lures
+                .MinBy(lure => Vector2.Distance(from, lure.Spot) - lure.Worth + 2 * Danger(lure.Spot, 0))
+                .Spot;
         }
 
         if ((idleSeconds += GlanceSeconds) < WaitSeconds)

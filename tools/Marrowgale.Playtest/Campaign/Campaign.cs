@@ -61,7 +61,9 @@ sealed class Campaign(int seed)
             Runs.Add(replays ? fighter.Replay(Stage.All[Cleared - 1]) : fighter.Play());
             if (!replays)
                 Tries.Add(Runs[^1]);
-            Console.WriteLine($"seed {seed}  day {Days, 2}  run {Runs.Count, 3}  {Runs[^1]}{(replays ? "  (replay)" : "")}");
+            Console.WriteLine(
+                $"seed {seed}  day {Days, 2}  run {Runs.Count, 3}  {Runs[^1]}{(replays ? "  (replay)" : "")}"
+            );
             shopper.Visit();
         }
     }
