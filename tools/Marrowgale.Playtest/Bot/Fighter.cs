@@ -10,6 +10,8 @@ public sealed class Fighter(HeadlessGame game, int seed, bool still = false)
     /// <summary>Seconds of battle after which a run counts as stuck.</summary>
     const float Patience = 30 * 60;
 
+    const float ReadingSeconds = 1.5f;
+
     readonly Pilot pilot = new(game, seed, still);
     readonly Random whim = new(seed);
     readonly List<BattleScreen> screens = game.World.Root.FindAll<BattleScreen>();
@@ -81,8 +83,9 @@ public sealed class Fighter(HeadlessGame game, int seed, bool still = false)
     void Answer(BattleScreen screen)
     {
         pilot.LetGo();
-        // Long enough to read it, and for its cards to come to rest.
-        game.Run(0.7f);
+        // A hero who fell just before it opened takes the screen with him.
+        if (game.TryRunUntil(() => !screen.IsRunning, ReadingSeconds))
+            return;
         switch (screen)
         {
             case UpgradeUI offer:

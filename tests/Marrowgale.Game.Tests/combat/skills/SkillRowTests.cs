@@ -129,28 +129,13 @@ public sealed class SkillRowTests : RangeTest
         static string Percent(float share) => MathF.Round(share * 100).Text() + "%";
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void At_top_level_no_skill_deals_less_than_a_third_of_the_best_of_its_rank(bool super)
+    [Fact]
+    public void At_top_level_no_skill_deals_less_than_a_third_of_the_best_of_its_rank()
     {
-        Game.Step();
-        var rank = Playable.Where(id => PlayerSkillConfig.getInfoById(id, 1)!.isSuperSkill == super).ToList();
-        var totals = rank.ToDictionary(id => id, DamageInACrowd);
+        var trials = SkillTrial.OfAll(new());
 
-        Assert.True(totals.Values.Min() * 3 >= totals.Values.Max(), string.Join(", ", totals));
-    }
-
-    static int DamageInACrowd(PlayerSkillId id)
-    {
-        using var range = new ShootingRange();
-        for (int i = 0; i < 40; i++)
-        {
-            var place = MathF.Sqrt(0.6f + i * 0.2f) * Vectors.Toward(i * 2.4f);
-            range.Dummy(place.X, place.Y);
-        }
-        range.Arm(id, level: 5);
-        range.Game.Run(30);
-        return range.Hits.Sum(hit => hit.Damage);
+        Assert.Equal(Playable, trials.Select(trial => trial.Skill.id).Order());
+        Assert.InRange(SkillTrial.WeakestShare(trials, super: false), 1 / 3f, 1);
+        Assert.InRange(SkillTrial.WeakestShare(trials, super: true), 1 / 3f, 1);
     }
 }
