@@ -27,7 +27,10 @@ public sealed class TalentScreenTests
 
         game.TapPicture("ui/icon_info");
         var totals = game.The<TalentTotalPropertyUI>().amountTextList;
-        Assert.Equal([$"+{TalentConfig.list[0].maxHpIncrease}", "+0", "+0", "+0%", "+0"], totals.Select(text => text.Value));
+        Assert.Equal(
+            [$"+{TalentConfig.list[0].maxHpIncrease}", "+0", "+0", "+0%", "+0"],
+            totals.Select(text => text.Value)
+        );
     }
 
     [Fact]
