@@ -1,5 +1,6 @@
 namespace Marrowgale.Engine;
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     /// <summary>How far a change has come at <paramref name="t"/>, which runs from 0 to 1.</summary>

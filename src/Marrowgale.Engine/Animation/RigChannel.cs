@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>What a clip can change about a part. A pose holds these for one part after another.</summary>
-internal enum RigChannel
+enum RigChannel
 {
     X,
     Y,

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Marrowgale.Engine;
 
 /// <summary>Reads a ".rig.json" file, whose format docs/art.md describes.</summary>
-internal static class RigReader
+static class RigReader
 {
     static readonly string[] channels = ["x", "y", "rotation", "scaleX", "scaleY", "alpha"];
     static readonly float[] restingPose = [0, 0, 0, 1, 1, 1];

@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>One layer of a rig's animation: the clip that plays, the one it fades in over, and the next.</summary>
-internal struct RigTrack
+struct RigTrack
 {
     const float CrossFade = 0.08f;
 

@@ -4,14 +4,7 @@ namespace Marrowgale.Engine;
 /// <param name="Flash">The colour of the silhouette that is laid over the picture.</param>
 /// <param name="Fade">1 for a whole picture, 0 for one that has dissolved.</param>
 /// <param name="Scale">Screen pixels to one pixel of the picture, apart from what a clip does to a part.</param>
-internal readonly record struct Brush(
-    DrawList List,
-    Color Color,
-    bool Glow,
-    Color Flash,
-    float Fade,
-    float Scale
-)
+readonly record struct Brush(DrawList List, Color Color, bool Glow, Color Flash, float Fade, float Scale)
 {
     /// <summary>The share of a dissolve during which one cell shrinks away.</summary>
     const float CellLife = 0.3f;

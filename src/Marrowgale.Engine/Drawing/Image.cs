@@ -11,7 +11,7 @@ public sealed class Image(Picture? picture = null) : Renderer
 
     public Picture? Picture { get; set; } = picture;
 
-    /// <summary>How the picture meets a rectangle of another shape. A nine-slice always stretches its middle.</summary>
+    /// <summary>A nine-slice ignores it, and always stretches its middle.</summary>
     public ImageFit Fit { get; set; }
 
     private protected override void Draw(in Brush brush, in Matrix3x2 toScreen, float pixelsPerUnit)

@@ -1,5 +1,6 @@
 namespace Marrowgale.Engine;
 
+/// <summary>How a picture meets a rectangle of another shape.</summary>
 public enum ImageFit
 {
     /// <summary>As large as fits without distortion, centred.</summary>

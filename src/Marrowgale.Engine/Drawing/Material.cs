@@ -21,7 +21,7 @@ public sealed class Material
     public static Material Plain { get; } = new(null, 0);
 
     /// <summary>The sheet that the material was last prepared for. A renderer draws its own pictures regardless.</summary>
-    public Picture? MainTexture
+    public Picture? Sheet
     {
         get;
         set => field = this == Plain ? null : value;
@@ -31,14 +31,14 @@ public sealed class Material
 
     public static Material Dissolving() => new(Fade, 1);
 
-    public bool HasFloat(string name) => name == property;
+    public bool Has(string name) => name == property;
 
     /// <summary>The value of a property; 0 for one that the material does not have.</summary>
-    public float GetFloat(string name) => HasFloat(name) ? value : 0;
+    public float ValueOf(string name) => Has(name) ? value : 0;
 
-    public void SetFloat(string name, float newValue)
+    public void Set(string name, float newValue)
     {
-        if (HasFloat(name))
+        if (Has(name))
             value = newValue;
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Marrowgale.Engine;
 
 /// <summary>Turns a world's nodes into a draw list: first what the camera sees, then the canvases.</summary>
-internal sealed class Painter
+sealed class Painter
 {
     const int IndexBits = 24;
     const long IndexMask = (1 << IndexBits) - 1;

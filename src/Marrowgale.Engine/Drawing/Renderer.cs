@@ -22,7 +22,7 @@ public abstract class Renderer : Component
     public Material Material { get; set; } = Material.Plain;
 
     /// <summary>Overrides a material property for this renderer alone, whenever its material has that property.</summary>
-    public void SetFloat(string name, float value)
+    public void Set(string name, float value)
     {
         if (name == Material.FillPhase)
             fillPhase = value;
@@ -34,10 +34,10 @@ public abstract class Renderer : Component
 
     internal void Draw(DrawList list, in Matrix3x2 toScreen, float unitsPerPixel, Color tint)
     {
-        float flash = Material.HasFloat(Material.FillPhase)
-            ? fillPhase ?? Material.GetFloat(Material.FillPhase)
+        float flash = Material.Has(Material.FillPhase)
+            ? fillPhase ?? Material.ValueOf(Material.FillPhase)
             : 0;
-        float whole = Material.HasFloat(Material.Fade) ? fade ?? Material.GetFloat(Material.Fade) : 1;
+        float whole = Material.Has(Material.Fade) ? fade ?? Material.ValueOf(Material.Fade) : 1;
         float scale = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())) * unitsPerPixel;
         var brush = new Brush(list, Color * tint, Glow, FlashColor.Faded(flash), whole, scale);
         if (brush.Color.A > 0 && whole > 0)

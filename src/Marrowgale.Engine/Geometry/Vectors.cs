@@ -1,7 +1,11 @@
 namespace Marrowgale.Engine;
 
+/// <summary>Directions and angles in the plane.</summary>
 public static class Vectors
 {
+    /// <summary>In radians. Its multiples spread evenly round a circle, however many there are.</summary>
+    public const float GoldenAngle = 2.39996f;
+
     /// <summary>The unit vector of the same direction; zero for a vector too short to have one.</summary>
     public static Vector2 Normalized(this Vector2 vector)
     {

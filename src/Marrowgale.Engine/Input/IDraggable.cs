@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>A widget that takes over a press once the pointer has moved.</summary>
-internal interface IDraggable
+interface IDraggable
 {
     void Drag(Vector2 from, Vector2 to);
     void EndDrag();

@@ -1,16 +1,13 @@
 namespace Marrowgale.Engine;
 
 /// <summary>Moves all agents of a world, and keeps them from piling up.</summary>
-internal sealed class Crowd
+sealed class Crowd
 {
     /// <summary>How hard overlapping agents push each other apart, against a drive of 1.</summary>
     const float Repulsion = 2;
 
     /// <summary>How readily an agent waits for one in front. Without it the rear of a crowd crushes its middle.</summary>
     const float Patience = 4;
-
-    /// <summary>Spreads the directions in which agents on the very same spot part.</summary>
-    const float GoldenAngle = 2.39996f;
 
     readonly List<NavAgent> agents = [];
     readonly List<Walker> walkers = [];
@@ -74,7 +71,7 @@ internal sealed class Crowd
 
             float distance = away.Length();
             float overlap = 1 - distance / room;
-            away = distance > 1e-5f ? away / distance : Vectors.Toward(index * GoldenAngle);
+            away = distance > 1e-5f ? away / distance : Vectors.Toward(index * Vectors.GoldenAngle);
             push += away * overlap;
 
             float blocking = Math.Max(-Vector2.Dot(away, self.Heading), 0) * overlap;

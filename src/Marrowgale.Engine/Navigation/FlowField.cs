@@ -4,7 +4,7 @@ namespace Marrowgale.Engine;
 /// The shortest ways to one cell from all others. The search spreads from that cell only as far as it is asked
 /// about, so a short detour is cheap.
 /// </summary>
-internal sealed class FlowField(WalkGrid grid)
+sealed class FlowField(WalkGrid grid)
 {
     const int StraightCost = 5;
     const int DiagonalCost = 7;

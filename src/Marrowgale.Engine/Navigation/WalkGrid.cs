@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>A box of the world cut into numbered cells, each of which is wholly walkable or not at all.</summary>
-internal sealed class WalkGrid
+sealed class WalkGrid
 {
     const float CellSize = 0.2f;
 

@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>A world's colliders, and the search for those that overlap.</summary>
-internal sealed class ColliderSet
+sealed class ColliderSet
 {
     const float CellSize = 1;
 

@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>Two overlapping colliders, the older one first, and which of them has heard of it.</summary>
-internal struct Contact : IComparable<Contact>
+struct Contact : IComparable<Contact>
 {
     readonly Collider first;
     readonly Collider second;

@@ -6,7 +6,7 @@ namespace Marrowgale.Engine;
 /// Turns each step's overlaps into beginnings and ends. Ends come first, and both go in the order in which the
 /// colliders were created.
 /// </summary>
-internal sealed class ContactTracker(ColliderSet colliders)
+sealed class ContactTracker(ColliderSet colliders)
 {
     List<Contact> current = [];
     List<Contact> previous = [];

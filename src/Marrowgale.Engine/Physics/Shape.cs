@@ -3,7 +3,7 @@ namespace Marrowgale.Engine;
 /// <summary>A collider's outline in the world: a turned rectangle, or a circle if it has a radius.</summary>
 /// <param name="Axis">The unit vector along the rectangle's width.</param>
 /// <param name="Half">Half the rectangle's size.</param>
-internal readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, float Radius)
+readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, float Radius)
 {
     public Box Bounds => Box.Around(Center, 2 * (Reach(Axis) + new Vector2(Radius)));
 

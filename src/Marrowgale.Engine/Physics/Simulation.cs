@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>The engine's own part of a world's physics step: bodies and agents move, then contacts are told.</summary>
-internal sealed class Simulation
+sealed class Simulation
 {
     readonly List<Body> bodies = [];
     readonly ContactTracker contacts;

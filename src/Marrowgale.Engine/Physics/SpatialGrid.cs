@@ -4,7 +4,7 @@ namespace Marrowgale.Engine;
 /// Finds the numbered boxes that may overlap a given one. It is refilled in every step, and wraps around at its
 /// edges, so it serves a world of any size.
 /// </summary>
-internal sealed class SpatialGrid(float cellSize)
+sealed class SpatialGrid(float cellSize)
 {
     const int Side = 64;
 

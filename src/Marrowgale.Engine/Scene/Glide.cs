@@ -4,7 +4,7 @@ namespace Marrowgale.Engine;
 /// Smooths the drawing of a node that moves in fixed steps: it remembers how far the node jumped in the last
 /// step, and lets that distance run out over the length of a step.
 /// </summary>
-internal struct Glide(int shownInFrame)
+struct Glide(int shownInFrame)
 {
     Vector2 lag;
     double start;

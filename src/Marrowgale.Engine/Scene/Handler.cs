@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>The handlers of <see cref="Component"/> that take no argument, under their method names.</summary>
-internal enum Handler
+enum Handler
 {
     PhysicsStep,
     Frame,

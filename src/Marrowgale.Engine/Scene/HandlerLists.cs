@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Marrowgale.Engine;
 
 /// <summary>Takes components through birth and death, and calls their recurring handlers in between.</summary>
-internal sealed class HandlerLists(World world)
+sealed class HandlerLists(World world)
 {
     static readonly Handler[] recurring =
     [

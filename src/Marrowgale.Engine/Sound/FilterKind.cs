@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>Which frequencies a voice's filter lets through.</summary>
-internal enum FilterKind
+enum FilterKind
 {
     None,
     Low,

@@ -1,6 +1,7 @@
 namespace Marrowgale.Engine;
 
-internal struct Oscillator(Waveform wave, int seed)
+/// <summary>One waveform, sample by sample, at a pitch that may change as it goes.</summary>
+struct Oscillator(Waveform wave, int seed)
 {
     readonly Random? noise = wave == Waveform.Noise ? new Random(seed) : null;
     float phase;

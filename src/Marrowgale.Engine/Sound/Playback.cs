@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>How far a source has got with its clip.</summary>
-internal struct Playback(SoundSource source, SoundClip clip, bool loop)
+struct Playback(SoundSource source, SoundClip clip, bool loop)
 {
     int position;
     float level;

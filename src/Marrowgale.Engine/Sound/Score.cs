@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>Reads a voice's notes.</summary>
-internal static class Score
+static class Score
 {
     /// <summary>The notes in order of their start. In a loop the score repeats until the sound's end.</summary>
     public static IEnumerable<(double Start, double Length, float Pitch)> Read(

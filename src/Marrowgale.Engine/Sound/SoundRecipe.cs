@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Marrowgale.Engine;
 
 /// <summary>The content of a ".sound.json" file, as docs/sound.md describes it.</summary>
-internal sealed record SoundRecipe
+sealed record SoundRecipe
 {
     const double Shortest = 0.001;
     const int Longest = 600;

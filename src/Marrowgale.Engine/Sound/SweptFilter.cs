@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>A two-pole state-variable filter, which stays stable while its cutoff moves.</summary>
-internal struct SweptFilter(FilterKind kind, float resonance)
+struct SweptFilter(FilterKind kind, float resonance)
 {
     float bandState;
     float lowState;

@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>Turns a recipe into samples.</summary>
-internal static class Synthesiser
+static class Synthesiser
 {
     const float VibratoRate = 5.5f;
     const float VibratoOnset = 0.3f;

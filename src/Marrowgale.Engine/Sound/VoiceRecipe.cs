@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>One instrument of a <see cref="SoundRecipe"/> and what it plays. Times are in seconds.</summary>
-internal sealed record VoiceRecipe
+sealed record VoiceRecipe
 {
     /// <summary>For the reader of the file.</summary>
     public string Name { get; init; } = "";

@@ -1,6 +1,7 @@
 namespace Marrowgale.Engine;
 
-internal enum Waveform
+/// <summary>The shape of a voice's wave.</summary>
+enum Waveform
 {
     Sine,
     Triangle,

@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>One world's values of all <see cref="PerWorld{T}"/> variables.</summary>
-internal sealed class SlotTable
+sealed class SlotTable
 {
     static int reserved;
     object?[] values = new object?[128];

@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>A moment to come, which never falls in the frame in which it was set.</summary>
-internal readonly record struct Alarm(double Time, int SetInFrame)
+readonly record struct Alarm(double Time, int SetInFrame)
 {
     public static Alarm After(float seconds, Clock clock) => new(clock.Now + seconds, clock.Frame);
 

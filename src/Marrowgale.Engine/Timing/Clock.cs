@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>A world's time. It only moves when the host steps a frame.</summary>
-internal sealed class Clock
+sealed class Clock
 {
     /// <summary>Frame lengths are floats, so their sums miss a round time by about this much.</summary>
     public const double Tolerance = 1e-5;

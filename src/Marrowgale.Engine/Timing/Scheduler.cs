@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>Runs a world's routines, delayed calls and tweens, each kind in the order begun.</summary>
-internal sealed class Scheduler(World world)
+sealed class Scheduler(World world)
 {
     readonly List<Routine> routines = [];
     readonly List<DelayedCall> calls = [];

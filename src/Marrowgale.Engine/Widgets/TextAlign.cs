@@ -1,5 +1,6 @@
 namespace Marrowgale.Engine;
 
+/// <summary>Where the lines of a text stand across its rectangle.</summary>
 public enum TextAlign
 {
     Center,

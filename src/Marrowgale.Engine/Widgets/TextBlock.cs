@@ -1,7 +1,7 @@
 namespace Marrowgale.Engine;
 
 /// <summary>A text broken into lines, with its colour markup resolved. All measures are in font sizes.</summary>
-internal sealed class TextBlock
+sealed class TextBlock
 {
     public const float LineHeight = 1.22f;
 

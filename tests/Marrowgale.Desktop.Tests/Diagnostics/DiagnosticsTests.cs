@@ -17,11 +17,8 @@ public sealed class DiagnosticsTests : IDisposable
             second.Logger.LogInformation("second");
         }
 
-        Assert.EndsWith(
-            "first",
-            Assert.Single(File.ReadAllLines(Path.Combine(folder.Root, "marrowgale.log")))
-        );
-        Assert.Contains("second", File.ReadAllText(Path.Combine(folder.Root, "marrowgale-2.log")));
+        Assert.EndsWith("first", Assert.Single(File.ReadAllLines(folder.PathOf("marrowgale.log"))));
+        Assert.Contains("second", File.ReadAllText(folder.PathOf("marrowgale-2.log")));
     }
 
     [Fact]

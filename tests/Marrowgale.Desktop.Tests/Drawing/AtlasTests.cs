@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CsCheck;
 
 namespace Marrowgale.Desktop.Tests;
@@ -109,8 +110,10 @@ public sealed class AtlasTests : IDisposable
 
     void FinishLoading(Action? draw = null)
     {
-        while (!atlas.IsLoaded)
+        // The limit only turns a hang into a failure.
+        for (var waited = Stopwatch.StartNew(); !atlas.IsLoaded; )
         {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(5), "The atlas never finishes loading.");
             Thread.Sleep(1);
             draw?.Invoke();
             atlas.EndFrame();

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marrowgale.Desktop.Tests;
 
-public class DrawingTests
+public sealed class DrawingTests
 {
     [Theory]
     [InlineData(false, 128, 64)]

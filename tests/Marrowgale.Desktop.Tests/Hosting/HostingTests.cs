@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Marrowgale.Desktop.Tests;
 
-public class HostingTests
+public sealed class HostingTests
 {
     [Fact]
     public void An_overlay_takes_the_pointer_and_suspends_the_game_until_it_is_destroyed()

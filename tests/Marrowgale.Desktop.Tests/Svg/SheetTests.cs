@@ -19,7 +19,7 @@ public sealed class SheetTests : IDisposable
         int bottom
     )
     {
-        var assets = folder.WithPicture(
+        var assets = WithPicture(
             "sheet",
             $"""
             <defs>{Square}<clipPath id="window"><use href="#square" x="8" y="9"/></clipPath></defs>
@@ -36,7 +36,7 @@ public sealed class SheetTests : IDisposable
     [Fact]
     public void A_faded_group_fades_as_one_and_is_premultiplied()
     {
-        var assets = folder.WithPicture(
+        var assets = WithPicture(
             "faded",
             """<g opacity="0.5"><rect width="20" height="20" fill="var(--ink)"/><rect width="20" height="20"/></g>"""
         );
@@ -51,7 +51,7 @@ public sealed class SheetTests : IDisposable
     [Fact]
     public void Whatever_breaks_the_rules_is_named()
     {
-        var assets = folder.WithPicture(
+        var assets = WithPicture(
             "bad",
             $"""<defs><mask/>{Square}{Square}</defs><path style="" fill="#fff" stroke="var(--puce)"/>"""
         );
@@ -70,4 +70,14 @@ public sealed class SheetTests : IDisposable
     }
 
     public void Dispose() => folder.Dispose();
+
+    /// <summary>The shipped assets and one more picture, of 20 by 20.</summary>
+    AssetFolder WithPicture(string name, string content)
+    {
+        folder.Write(
+            $"{name}.svg",
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20" fill="var(--gold3)">{content}</svg>"""
+        );
+        return folder.AsAssets();
+    }
 }

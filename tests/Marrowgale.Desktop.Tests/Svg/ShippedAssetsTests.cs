@@ -2,7 +2,7 @@ using Marrowgale.Game;
 
 namespace Marrowgale.Desktop.Tests;
 
-public class ShippedAssetsTests
+public sealed class ShippedAssetsTests
 {
     [Fact]
     public void Every_picture_and_rig_part_keeps_the_rules_and_shows_something()

@@ -14,12 +14,12 @@ public sealed class MaterialTests
         var hit = Show(shared);
         Show(shared);
 
-        hit.SetFloat(Material.FillPhase, 0.75f);
+        hit.Set(Material.FillPhase, 0.75f);
         Assert.Equal([1, 0.75f, 1, 0.25f], Opacities());
 
         hit.Material = Material.Plain;
-        Material.Plain.SetFloat(Material.FillPhase, 1);
-        shared.SetFloat(Material.FillPhase, 0.5f);
+        Material.Plain.Set(Material.FillPhase, 1);
+        shared.Set(Material.FillPhase, 0.5f);
         Assert.Equal([1, 1, 0.5f], Opacities());
     }
 
@@ -31,7 +31,7 @@ public sealed class MaterialTests
 
         foreach (float fade in new[] { 0.99f, 0.5f, 0.2f, 0 })
         {
-            image.SetFloat(Material.Fade, fade);
+            image.Set(Material.Fade, fade);
             cells.Add(Opacities().Count);
         }
 

@@ -1,47 +1,41 @@
-using CsCheck;
-
 namespace Marrowgale.Engine.Tests;
 
-public class NavAgentTests
+public sealed class NavAgentTests
 {
     readonly TestWorld world = new();
 
     [Fact]
     public void From_anywhere_an_agent_gets_to_its_destination_and_never_back_into_an_obstacle() =>
-        Gen.Select(Gen.Int, Gen.Bool)
-            .Sample(
-                (seed, chasesGoal) =>
-                {
-                    var (run, random) = (new TestWorld(), new Random(seed));
-                    var rocks = TestMap.Scatter(random);
-                    var field = TestMap.AddTo(run, rocks);
-                    var destination = TestMap.Anywhere(random, 11);
-                    field.Goal = run.Add(
-                        new Node
-                        {
-                            LocalPosition = destination + TestMap.Anywhere(random, chasesGoal ? 1 : 9),
-                        }
-                    );
-                    var agent = run.Add(
-                        new NavAgent { Destination = destination, Speed = 1 + 2 * random.NextSingle() }
-                    );
-                    agent.Node.Position = TestMap.Anywhere(random, 14);
+        Seeds.Try(
+            60,
+            random =>
+            {
+                var (run, chasesGoal) = (new TestWorld(), random.Next(2) == 0);
+                var rocks = TestMap.Scatter(random);
+                var field = TestMap.AddTo(run, rocks);
+                var destination = TestMap.Anywhere(random, 11);
+                field.Goal = run.Add(
+                    new Node { LocalPosition = destination + TestMap.Anywhere(random, chasesGoal ? 1 : 9) }
+                );
+                var agent = run.Add(
+                    new NavAgent { Destination = destination, Speed = 1 + 2 * random.NextSingle() }
+                );
+                agent.Node.Position = TestMap.Anywhere(random, 14);
 
-                    bool wasFree = false;
-                    for (int step = 0; step < 2500; step++)
-                    {
-                        run.Step(Time.PhysicsDelta);
-                        wasFree |= field.IsWalkable(agent.Node.Position);
-                        Assert.False(wasFree && TestMap.Clearance(rocks, agent.Node.Position) < 0);
-                    }
-                    Assert.Equal(
-                        0,
-                        Vector2.Distance(field.NearestWalkable(destination), agent.Node.Position),
-                        0.01f
-                    );
-                },
-                iter: 60
-            );
+                bool wasFree = false;
+                for (int step = 0; step < 2500; step++)
+                {
+                    run.Step(Time.PhysicsDelta);
+                    wasFree |= field.IsWalkable(agent.Node.Position);
+                    Assert.False(wasFree && TestMap.Clearance(rocks, agent.Node.Position) < 0);
+                }
+                Assert.Equal(
+                    0,
+                    Vector2.Distance(field.NearestWalkable(destination), agent.Node.Position),
+                    0.01f
+                );
+            }
+        );
 
     [Fact]
     public void A_new_speed_a_new_destination_and_a_stop_hold_from_the_next_step()

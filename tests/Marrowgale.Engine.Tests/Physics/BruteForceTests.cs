@@ -1,18 +1,17 @@
-using CsCheck;
-
 namespace Marrowgale.Engine.Tests;
 
-public class BruteForceTests
+public sealed class BruteForceTests
 {
     /// <summary>Pairs that are this close to just touching may go either way.</summary>
     const float Slack = 0.002f;
 
     [Fact]
     public void Contacts_agree_with_a_check_of_every_pair_whatever_happens_to_the_colliders() =>
-        Gen.Int.Sample(
-            seed =>
+        Seeds.Try(
+            30,
+            random =>
             {
-                var (world, random) = (new TestWorld(), new Random(seed));
+                var world = new TestWorld();
                 var colliders = Enumerable.Range(0, 40).Select(_ => Create(world, random)).ToList();
                 for (int step = 0; step < 25; step++)
                 {
@@ -27,8 +26,7 @@ public class BruteForceTests
                             Check(one, other);
                     }
                 }
-            },
-            iter: 30
+            }
         );
 
     static void Check(Collider one, Collider other)
@@ -48,10 +46,18 @@ public class BruteForceTests
         Collider collider =
             random.Next(2) == 0
                 ? new CircleCollider { Radius = 0.1f + random.NextSingle(), Layer = layer }
-                : new BoxCollider { Size = Vector2.Abs(Point(random, 2)) + new Vector2(0.1f), Layer = layer };
-        (collider.Meets, collider.Offset) = (meets, Point(random, 1));
+                : new BoxCollider
+                {
+                    Size = Vector2.Abs(TestMap.Anywhere(random, 2)) + new Vector2(0.1f),
+                    Layer = layer,
+                };
+        (collider.Meets, collider.Offset) = (meets, TestMap.Anywhere(random, 1));
         var node = world.Add(
-            new Node { LocalPosition = Point(random, 6), Components = { collider, new ContactRecorder() } }
+            new Node
+            {
+                LocalPosition = TestMap.Anywhere(random, 6),
+                Components = { collider, new ContactRecorder() },
+            }
         );
         return node.Get<Collider>();
     }
@@ -71,26 +77,23 @@ public class BruteForceTests
                 collider.Enabled = !collider.Enabled;
                 break;
             case 3:
-                node.LocalScale = Point(random, 8);
+                node.LocalScale = TestMap.Anywhere(random, 8);
                 break;
             case 4:
                 // As far as the grid is wide, where it wraps around.
                 node.LocalPosition += new Vector2(64, 0);
                 break;
             case < 8:
-                node.LocalScale = Point(random, 2);
+                node.LocalScale = TestMap.Anywhere(random, 2);
                 break;
             case < 11:
                 node.LocalRotation = random.Next(360);
                 break;
             default:
-                node.LocalPosition += Point(random, 1);
+                node.LocalPosition += TestMap.Anywhere(random, 1);
                 break;
         }
     }
-
-    static Vector2 Point(Random random, float reach) =>
-        (new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One) * reach;
 
     /// <summary>The widest gap between the two shadows on any line that could separate them.</summary>
     static float Gap(Collider one, Collider other)

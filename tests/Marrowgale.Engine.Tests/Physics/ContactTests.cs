@@ -1,6 +1,6 @@
 namespace Marrowgale.Engine.Tests;
 
-public class ContactTests
+public sealed class ContactTests
 {
     static readonly LayerMask targets = LayerMask.Layer(0);
     readonly TestWorld world = new();

@@ -1,8 +1,6 @@
-using CsCheck;
-
 namespace Marrowgale.Engine.Tests;
 
-public class MovementTests
+public sealed class MovementTests
 {
     readonly TestWorld world = new();
 
@@ -57,10 +55,10 @@ public class MovementTests
 
     [Fact]
     public void A_walker_that_probes_ahead_never_enters_an_obstacle_or_leaves_the_map() =>
-        Gen.Int.Sample(
-            seed =>
+        Seeds.Try(
+            10,
+            random =>
             {
-                var random = new Random(seed);
                 var rocks = TestMap.Scatter(random);
                 var position = TestMap.AddTo(new TestWorld(), rocks).NearestWalkable(Vector2.Zero);
                 var way = Vector2.Zero;
@@ -77,7 +75,6 @@ public class MovementTests
                         );
                     Assert.True(TestMap.Clearance(rocks, position) > -0.001f);
                 }
-            },
-            iter: 10
+            }
         );
 }

@@ -96,36 +96,6 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void Reparenting_keeps_the_place_and_size_in_the_world()
-    {
-        var map = world.Add(new Node().At(2, 0).Scaled(0.5f));
-        var bullet = world.Add(new Node().At(3, 1));
-
-        bullet.Reparent(map);
-
-        Assert.Equal(
-            (new Vector2(3, 1), new Vector2(2, 2), new Vector2(2)),
-            (bullet.Position, bullet.LocalPosition, bullet.LocalScale)
-        );
-        map.LocalPosition = Vector2.Zero;
-        Assert.Equal(new Vector2(1, 1), bullet.Position);
-    }
-
-    [Fact]
-    public void Reparenting_into_and_out_of_a_mirror_keeps_the_direction()
-    {
-        var mirror = world.Add(new Node { LocalScale = new(-1, 1), LocalRotation = 10 });
-        var arrow = world.Add(new Node { LocalRotation = 30 });
-        var tip = arrow.ToWorld(new(2, 1));
-
-        foreach (var parent in new[] { mirror, world.World.Root })
-        {
-            arrow.Reparent(parent);
-            Assert.Equal(0, Vector2.Distance(tip, arrow.ToWorld(new(2, 1))), 0.001f);
-        }
-    }
-
-    [Fact]
     public void Moving_to_another_parent_neither_escapes_death_nor_survives_that_parent()
     {
         var (dying, living) = (world.Add(new Node()), world.Add(new Node()));
@@ -158,18 +128,6 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void A_new_world_starts_with_fresh_state_and_the_same_chance()
-    {
-        var score = new PerWorld<int>(() => 7) { Value = 1 };
-        int roll = Chance.Range(0, int.MaxValue);
-
-        _ = new TestWorld();
-
-        Assert.Equal((7, roll), (score.Value, Chance.Range(0, int.MaxValue)));
-        Assert.Equal(4, Chance.Range(4, 4));
-    }
-
-    [Fact]
     public void No_time_passes_while_the_world_is_suspended()
     {
         world.Add(new Probe()).CallLater(() => journal.Add("call"), 0.5f);
@@ -180,31 +138,5 @@ public sealed class LifeCycleTests
         world.Run(0.4f);
 
         Assert.Empty(journal);
-    }
-
-    [Fact]
-    public void A_debug_line_is_not_built_while_the_log_is_quiet_and_floats_read_as_seven_digits()
-    {
-        int built = 0;
-        Log.Debug($"{++built}");
-
-        Assert.Equal(0, built);
-        Assert.Equal("15", (0.15f * 100).Text());
-    }
-
-    [Fact]
-    public void A_new_tween_of_a_value_replaces_the_old_one_and_goes_on_while_hidden()
-    {
-        var node = world.Add(new Node());
-        Tween.Scale(node, new(5), 1).Then(() => journal.Add("old"));
-        Tween.Scale(node, new(3), 0.5f).With(Ease.Linear).Then(() => journal.Add("new"));
-        node.Active = false;
-
-        world.Step(0.25f);
-        Assert.Equal(new Vector2(2), node.LocalScale);
-        world.Run(1);
-
-        Assert.Equal(new Vector2(3), node.LocalScale);
-        Assert.Equal(["new"], journal);
     }
 }

@@ -1,6 +1,6 @@
 namespace Marrowgale.Engine.Tests;
 
-public class SoundTests
+public sealed class SoundTests
 {
     const int Rate = SoundClip.SampleRate;
 

@@ -37,13 +37,7 @@ sealed partial class DataCheck
             row => row.id,
             Ids<PlayerAssistId>()
         );
-        ExpectRows(
-            PlayerAssistData.path,
-            rows,
-            row => (row.id, row.level),
-            rows.SelectMany(row => Enumerable.Range(1, row.maxLevel).Select(level => (row.id, level)))
-                .Distinct()
-        );
+        ExpectEveryLevel(PlayerAssistData.path, rows.ConvertAll(row => (row.id, row.level, row.maxLevel)));
         foreach (var row in rows)
             Expect(row.weight > 0, $"{row.id} {row.level} can never be drawn.");
     }

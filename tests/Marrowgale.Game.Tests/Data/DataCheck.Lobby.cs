@@ -41,13 +41,7 @@ sealed partial class DataCheck
     {
         var rows = TalentConfig.list;
         ExpectRows(TalentData.path, rows, row => row.index, Enumerable.Range(1, rows.Count));
-        ExpectRows(
-            TalentData.path,
-            rows,
-            row => (row.id, row.level),
-            rows.SelectMany(row => Enumerable.Range(1, row.maxLevel).Select(level => (row.id, level)))
-                .Distinct()
-        );
+        ExpectEveryLevel(TalentData.path, rows.ConvertAll(row => (row.id, row.level, row.maxLevel)));
     }
 
     public void CheckTalentTotals()

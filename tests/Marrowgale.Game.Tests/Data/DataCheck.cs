@@ -95,6 +95,15 @@ sealed partial class DataCheck
         );
     }
 
+    /// <summary>Each id must have exactly one row for every level up to its top.</summary>
+    void ExpectEveryLevel<TId>(string table, List<(TId Id, int Level, int Top)> rows) =>
+        ExpectRows(
+            table,
+            rows,
+            row => (row.Id, row.Level),
+            rows.SelectMany(row => Enumerable.Range(1, row.Top).Select(level => (row.Id, level))).Distinct()
+        );
+
     /// <summary>All members of an id enumeration but the one for "none".</summary>
     static IEnumerable<T> Ids<T>()
         where T : struct, Enum => Enum.GetValues<T>().Skip(1);

@@ -43,27 +43,20 @@ public sealed class DataTests
 
     static RecordingLog LoadWithHeroTable(string text, Action inspect)
     {
-        var folder = Directory.CreateTempSubdirectory("marrowgale-");
-        try
-        {
-            File.WriteAllText(Path.Combine(folder.CreateSubdirectory("Data").FullName, "hero.json"), text);
-            var log = new RecordingLog();
-            _ = new World(
-                new()
-                {
-                    Assets = new([folder.FullName, .. AssetFolder.Shipped.Roots]),
-                    Font = GameFont.Shared,
-                    Templates = GameScene.Templates,
-                    Logger = log.Logger,
-                }
-            );
-            GameManager.LoadTables();
-            inspect();
-            return log;
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new ScratchFolder();
+        folder.Write("Data/hero.json", text);
+        var log = new RecordingLog();
+        _ = new World(
+            new()
+            {
+                Assets = folder.AsAssets(),
+                Font = GameFont.Shared,
+                Templates = GameScene.Templates,
+                Logger = log.Logger,
+            }
+        );
+        GameManager.LoadTables();
+        inspect();
+        return log;
     }
 }

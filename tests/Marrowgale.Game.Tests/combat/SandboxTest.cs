@@ -24,7 +24,4 @@ public abstract class SandboxTest : IDisposable
         for (int i = 0; i < levels; i++)
             Hero.TriggerEvent(EntityEvent.AddPassiveness, item);
     }
-
-    protected static void Kill(Monster monster) =>
-        monster.hpManager.subHp(monster.hpManager.hp, false, default);
 }

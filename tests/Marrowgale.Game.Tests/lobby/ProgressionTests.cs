@@ -10,7 +10,7 @@ public sealed class ProgressionTests
     {
         using var game = LobbyPlay.Open();
         var run = new RiggedRun(game).Enter();
-        var bare = Strength();
+        var bare = Strength.Of(Player.Current);
         FinishTutorial(run);
         var taught = StrengthInARun(run);
 
@@ -35,7 +35,7 @@ public sealed class ProgressionTests
         Assert.Equal(bare with { Hp = bare.Hp + TalentConfig.list[0].maxHpIncrease }, taught);
         Assert.Equal(Wearing(game.ServerAccount.Pieces.Where(piece => piece.used), taught), equipped);
         Assert.True(
-            equipped.Damage > taught.Damage && equipped.Defence > taught.Defence && equipped.Hp > taught.Hp
+            equipped.Attack > taught.Attack && equipped.Defence > taught.Defence && equipped.Hp > taught.Hp
         );
 
         var before = Holdings();
@@ -54,11 +54,7 @@ public sealed class ProgressionTests
         run.OpenBossChest();
         game.Tap("Collect");
         run.Settle(won: true);
-        for (int step = 0; step < 4; step++)
-        {
-            game.Tap(Screen.Center);
-            game.Run(0.3f);
-        }
+        game.FollowTheFinger();
         game.Answer("Confirm");
         game.TapTab(LobbyTab.Stages);
         StrengthInARun(run);
@@ -111,33 +107,24 @@ public sealed class ProgressionTests
     }
 
     /// <summary>Enters a run for a look at the hero, and leaves it again.</summary>
-    static (int Damage, int Defence, int Hp) StrengthInARun(RiggedRun run)
+    static Strength StrengthInARun(RiggedRun run)
     {
         run.Enter();
-        var strength = Strength();
+        var strength = Strength.Of(Player.Current);
         run.GiveUpFromPause();
         run.Settle(won: false);
         return strength;
     }
 
-    static (int Damage, int Defence, int Hp) Strength()
-    {
-        var values = Player.Current.battlePropertyManager;
-        return (values.getDamage([], dis: 2), values.getDef(), Player.Current.playerInfo.maxHp);
-    }
-
     /// <summary>What the pieces' rows promise.</summary>
-    static (int Damage, int Defence, int Hp) Wearing(
-        IEnumerable<Equip> pieces,
-        (int Damage, int Defence, int Hp) bare
-    )
+    static Strength Wearing(IEnumerable<Equip> pieces, Strength bare)
     {
         var rows = pieces.Select(piece => EquipBase.ForDisplay(piece.id, piece.quality).Info!).ToList();
         Assert.Equal(2, rows.Count);
-        return (
-            Raised(bare.Damage, row => row.damageIncrease, row => row.damageMultiply),
-            Raised(bare.Defence, row => row.defIncrease, row => row.defMultiply),
-            Raised(bare.Hp, row => row.maxHpIncrease, row => row.maxHpMultiply)
+        return new(
+            Raised(bare.Hp, row => row.maxHpIncrease, row => row.maxHpMultiply),
+            Raised(bare.Attack, row => row.damageIncrease, row => row.damageMultiply),
+            Raised(bare.Defence, row => row.defIncrease, row => row.defMultiply)
         );
 
         int Raised(int value, Func<EquipInfo, int> increase, Func<EquipInfo, float> share) =>

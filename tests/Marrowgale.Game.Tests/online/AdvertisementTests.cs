@@ -16,7 +16,7 @@ public sealed class AdvertisementTests
         Assert.Equal(stoppedAt, Time.Now);
         Assert.Single(game.Visible<AdCard>());
 
-        game.Tap(game.Visible<Button>().Single());
+        game.Tap(game.The<Button>());
         Assert.False(game.World.IsSuspended);
     }
 

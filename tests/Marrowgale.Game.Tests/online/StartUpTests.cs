@@ -183,15 +183,25 @@ public sealed class StartUpTests
     }
 
     static int Lobbies(HeadlessGame game) =>
-        game.World.Root.FindAll<Canvas>().Count(canvas => canvas.Order == (int)CanvasOrder.Lobby);
+        game.All<Canvas>().Count(canvas => canvas.Order == (int)CanvasOrder.Lobby);
 
     // The game's world belongs to this thread, so the test cannot await.
     static void Start(EmbeddedServer server) => server.RunningAsync().GetAwaiter().GetResult();
 
+    /// <summary>One below the range that the system hands out, so that no other test is given it meanwhile.</summary>
     static int FreePort()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
+        for (int port = 20_000 + Environment.ProcessId % 10_000; ; port++)
+        {
+            using var listener = new TcpListener(IPAddress.Loopback, port);
+            try
+            {
+                listener.Start();
+                return port;
+            }
+            catch (SocketException error)
+                when (error.SocketErrorCode is SocketError.AddressAlreadyInUse or SocketError.AccessDenied)
+            { }
+        }
     }
 }

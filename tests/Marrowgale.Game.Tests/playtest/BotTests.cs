@@ -1,6 +1,6 @@
 namespace Marrowgale.Game.Tests;
 
-public class BotTests
+public sealed class BotTests
 {
     [Fact]
     public void One_seed_gives_the_same_run_twice_and_another_seed_does_not()

@@ -1,6 +1,6 @@
 namespace Marrowgale.Game.Tests;
 
-public class HeavyBattleTests
+public sealed class HeavyBattleTests
 {
     [Fact]
     public void The_heaviest_battle_keeps_to_its_garbage_budget_and_lets_go_of_the_fallen()

@@ -4,15 +4,14 @@ namespace Marrowgale.Playtest;
 static class BagBench
 {
     const int Pieces = 500;
-    const int EquipmentTab = 1;
 
     public static void Measure(Figures figures)
     {
         using var game = HeadlessGame.StartInLobby(new() { Account = Furnish });
         var list = HeadlessBench.NewDrawList();
-        Events.Raise(GameEvent.OpenMainUIChildUI, EquipmentTab);
+        Events.Raise(GameEvent.OpenMainUIChildUI, LobbyTab.Equipment);
         game.Run(1);
-        var view = game.Visible<Bag>().Single().scrollRect;
+        var view = game.The<Bag>().scrollRect;
 
         // The first pass makes the pictures, which a window has before its loading bar ends.
         var passes = Measuring.Rounds(6, WheelThrough)[1..];

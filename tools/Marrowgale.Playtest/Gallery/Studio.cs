@@ -42,5 +42,13 @@ sealed class Studio(string folder, string sceneName) : IDisposable
         }
     }
 
+    /// <summary>Waits for the server, and then so many seconds for what its answer opens.</summary>
+    public void SnapAfterReplies(string name, float seconds)
+    {
+        games[^1].AwaitReplies();
+        games[^1].Run(seconds);
+        Snap(name);
+    }
+
     public void Dispose() => games.ForEach(game => game.Dispose());
 }

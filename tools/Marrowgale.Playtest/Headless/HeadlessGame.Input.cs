@@ -45,6 +45,12 @@ public sealed partial class HeadlessGame
                 )
         );
 
+    /// <summary>Taps the topmost showing of a picture, such as "ui/close".</summary>
+    public void TapPicture(string path) => Tap(Visible<Image>().Last(image => image.Picture?.File == path));
+
+    /// <param name="tab">One of <see cref="LobbyTab"/>.</param>
+    public void TapTab(int tab) => Tap(MainUIButtonManager.instance.list[tab]);
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f)
     {
         Press(from);

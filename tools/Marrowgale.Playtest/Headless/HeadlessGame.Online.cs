@@ -44,7 +44,7 @@ public sealed partial class HeadlessGame
 
     public void AwaitLobby()
     {
-        var title = World.Root.FindAll<LoadingUI>().Single();
+        var title = All<LoadingUI>().Single();
         RunUntil(() => !title.IsRunning);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class HeadlessGame
         return next;
     }
 
-    void DisposeServices()
+    public void Dispose()
     {
         transport.Dispose();
         server.Dispose();

@@ -19,6 +19,24 @@ public sealed partial class HeadlessGame
         return Worlds.Front.Root.FindAll<T>().FindAll(IsVisible);
     }
 
+    public bool Shows<T>()
+        where T : Component => Visible<T>().Count > 0;
+
+    /// <summary>The visible component of a kind, of which there must be exactly one.</summary>
+    public T The<T>()
+        where T : Component =>
+        Visible<T>() switch
+        {
+            [var only] => only,
+            var found => throw new InvalidOperationException(
+                $"{found.Count} of {typeof(T).Name} are visible. {DescribeScreen()}"
+            ),
+        };
+
+    /// <summary>Every component of a kind in the game's world, visible or not.</summary>
+    public List<T> All<T>()
+        where T : Component => World.Root.FindAll<T>();
+
     /// <summary>The screen as it is now. The caller disposes of it.</summary>
     public SKBitmap Capture() => Darkroom.Develop(Worlds);
 

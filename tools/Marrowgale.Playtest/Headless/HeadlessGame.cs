@@ -87,15 +87,17 @@ public sealed partial class HeadlessGame : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(FrameLength));
-            Worlds.Step(FrameLength);
-            Seconds += FrameLength;
-            Stepped?.Invoke();
-        }
+            Frame(FrameLength);
     }
 
     public void Run(float seconds) => Step(FramesIn(seconds));
+
+    /// <summary>Runs as on a display with another refresh rate.</summary>
+    public void Run(float seconds, int framesPerSecond)
+    {
+        for (int i = 0; i < MathF.Round(seconds * framesPerSecond); i++)
+            Frame(1f / framesPerSecond);
+    }
 
     /// <summary>Steps until a condition holds, and says whether it did within <paramref name="timeout"/> seconds of game time.</summary>
     public bool TryRunUntil(Func<bool> condition, float timeout)
@@ -121,7 +123,13 @@ public sealed partial class HeadlessGame : IDisposable
             throw new TimeoutException($"Not within {timeout} s: {awaited}. {DescribeScreen()}");
     }
 
-    public void Dispose() => DisposeServices();
+    void Frame(float length)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(length));
+        Worlds.Step(length);
+        Seconds += length;
+        Stepped?.Invoke();
+    }
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameLength);
 }

@@ -31,7 +31,7 @@ sealed class OpenScreens(HeadlessGame game)
         // The lobby is built behind the title, and all its screens are shown until they have started.
         bool behindTitle = all.Count == 0 || Has<LoadingUI>();
         if (behindTitle)
-            all = game.World.Root.FindAll<Listener>().FindAll(IsScreen);
+            all = game.All<Listener>().FindAll(IsScreen);
         Opened.Clear();
         Changes += open.RemoveAll(static screen => !screen.IsRunning);
         foreach (var screen in all)

@@ -26,7 +26,7 @@ public sealed class PlayerHpManager : HpManager
 
     public void setStatus(BeAttackStatus v) => status = v;
 
-    public void setFillPhase(float v) => meshRenderer.SetFloat(Material.FillPhase, v);
+    public void setFillPhase(float v) => meshRenderer.Set(Material.FillPhase, v);
 
     protected override void Started()
     {

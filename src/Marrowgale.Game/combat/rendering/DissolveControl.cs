@@ -18,8 +18,8 @@ public sealed class DissolveControl : GameBehaviour
     {
         if (isDissolving)
             return;
-        dissolve.MainTexture = animator.Display.Rig.Sheet;
-        if (meshRenderer.Material.GetFloat(Material.FillPhase) == 0)
+        dissolve.Sheet = animator.Display.Rig.Sheet;
+        if (meshRenderer.Material.ValueOf(Material.FillPhase) == 0)
         {
             Begin();
             return;
@@ -56,5 +56,5 @@ public sealed class DissolveControl : GameBehaviour
         isDissolving = true;
     }
 
-    void SetFade(float value) => meshRenderer.SetFloat(Material.Fade, fade = value);
+    void SetFade(float value) => meshRenderer.Set(Material.Fade, fade = value);
 }

@@ -16,7 +16,7 @@ public sealed class BeAttackControl : GameBehaviour
 
     public void startBeAttack()
     {
-        meshRenderer.Material.MainTexture = meshRenderer.Rig.Sheet;
+        meshRenderer.Material.Sheet = meshRenderer.Rig.Sheet;
         status = BeAttackStatus.BeAttack1;
     }
 

@@ -13,8 +13,7 @@ public sealed class SteeringTests : SandboxTest
         Field.Steer(1, 0);
         var start = Hero.Node.Position;
 
-        for (int i = 0; i < rate; i++)
-            Game.World.Step(1f / rate);
+        Game.Run(1, rate);
 
         float stride = Run.heroInfo.moveSpeed * Time.PhysicsDelta;
         Assert.Equal(Run.heroInfo.moveSpeed, Hero.Node.Position.X - start.X, tolerance: 1.1f * stride);
@@ -82,7 +81,7 @@ public sealed class SteeringTests : SandboxTest
 
         var last = Field.Spawn(MonsterId.Monster1, 9, 9);
         Game.RunUntil(() => CameraManager.instance.playing, 1.1f);
-        Kill(last);
+        last.Kill();
         Game.RunUntil(() => Camera.Main.OrthographicSize == 7, 3.1f);
         Game.RunUntil(() => Camera.Main.OrthographicSize == 5, 4.1f);
     }

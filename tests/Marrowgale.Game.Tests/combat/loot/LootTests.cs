@@ -37,12 +37,12 @@ public sealed class LootTests : SandboxTest
         for (int i = 0; i < 100; i++)
             Field.DropGem(1, 9, 9);
         var seen = Field.DropGem(1, 1.5f, 0);
-        Kill(Field.Spawn(MonsterId.Monster7, 0, 3));
+        Field.Spawn(MonsterId.Monster7, 0, 3).Kill();
         Assert.Equal(101, ExpEntity.list.Count);
 
         Game.Run(61);
         Assert.Equal([seen], ExpEntity.list);
-        Kill(Field.Spawn(MonsterId.Monster1, 0, 3));
+        Field.Spawn(MonsterId.Monster1, 0, 3).Kill();
 
         Assert.Equal(100 + 2 + 1, ExpEntity.list[^1].amount);
         Assert.Equal(0, ExpEntity.waitProduceExpAmount);
@@ -88,7 +88,7 @@ public sealed class LootTests : SandboxTest
         MonsterwaveManager.Instance!.updateMCPos();
         var props = MapItemManager.Instance!;
 
-        Kill(Field.Spawn(MonsterId.Monster2, 13, 13));
+        Field.Spawn(MonsterId.Monster2, 13, 13).Kill();
         for (int i = 0; i < 20; i++)
             props.UpdateSelf(30);
 
@@ -113,12 +113,12 @@ public sealed class LootTests : SandboxTest
     [Fact]
     public void The_last_boss_of_a_cleared_stage_sweeps_the_field_and_leaves_a_chest_with_both_bosses_loot()
     {
-        Kill(Field.Spawn(MonsterId.Boss1, 4, 0));
+        Field.Spawn(MonsterId.Boss1, 4, 0).Kill();
         int goldOfOne = Run.monsterAward.gold;
         Assert.Empty(MonsterManager.Instance!.BossBoxList);
 
         GameInfo.Instance.throughLevel = true;
-        Kill(Field.Spawn(MonsterId.Boss1, 40, 0));
+        Field.Spawn(MonsterId.Boss1, 40, 0).Kill();
         Assert.Empty(ExpEntity.list);
 
         Hero.rb2D.Position = Assert.Single(MonsterManager.Instance.BossBoxList).Position;

@@ -89,7 +89,7 @@ public sealed class DeathTests : SandboxTest
             Take(PlayerAssistId.HuoLiZhiZhong);
             Field.Steer(1, 0);
             Game.Run(3);
-            Kill(Field.Spawn(MonsterId.Monster1, 3, 3));
+            Field.Spawn(MonsterId.Monster1, 3, 3).Kill();
             MapItemManager.Instance!.list[0].boom();
             Field.Hurt(5000);
             Assert.NotEmpty(ExpEntity.list);

@@ -2,13 +2,8 @@ namespace Marrowgale.Game.Tests;
 
 public sealed class SkillRowTests : RangeTest
 {
-    static readonly PlayerSkillId[] Playable =
-    [
-        .. Enum.GetValues<PlayerSkillId>().Where(id => PlayerSkillManager.getSkillTypeById(id) is not null),
-    ];
-
     public static IEnumerable<object[]> FirstAndLastLevels =>
-        Playable.SelectMany(id => new object[][] { [id, 1], [id, 5] });
+        Cheats.AllWeapons.SelectMany(id => new object[][] { [id, 1], [id, 5] });
 
     [Theory]
     [MemberData(nameof(FirstAndLastLevels))]
@@ -43,7 +38,7 @@ public sealed class SkillRowTests : RangeTest
         Range.Crowd(40, inner: 1, outer: 2.5f);
         var monsters = MonsterManager.Instance!;
         monsters.list.ForEach(monster => monster.hpManager.hp = 2000);
-        foreach (var id in Playable)
+        foreach (var id in Cheats.AllWeapons)
             Range.Arm(id, level: 5);
 
         Game.RunUntil(monsters.noMonster, timeout: 60);
@@ -51,8 +46,8 @@ public sealed class SkillRowTests : RangeTest
 
         GameManager.Instance.destroyCurGame();
         Game.Run(2);
-        Assert.Empty(Game.World.Root.FindAll<Bullet>());
-        Assert.Empty(Game.World.Root.FindAll<FireManager>());
+        Assert.Empty(Game.All<Bullet>());
+        Assert.Empty(Game.All<FireManager>());
         Assert.Equal(0, Game.World.PendingWork);
     }
 
@@ -98,7 +93,7 @@ public sealed class SkillRowTests : RangeTest
     public void Every_card_names_each_number_that_its_level_changes()
     {
         Game.Step();
-        foreach (var id in Playable)
+        foreach (var id in Cheats.AllWeapons)
             for (int level = 2; level <= 5; level++)
             {
                 var before = PlayerSkillConfig.getInfoById(id, level - 1)!;
@@ -134,7 +129,7 @@ public sealed class SkillRowTests : RangeTest
     {
         var trials = SkillTrial.OfAll(new());
 
-        Assert.Equal(Playable, trials.Select(trial => trial.Skill.id).Order());
+        Assert.Equal(Cheats.AllWeapons, trials.Select(trial => trial.Skill.id).Order());
         Assert.InRange(SkillTrial.WeakestShare(trials, super: false), 1 / 3f, 1);
         Assert.InRange(SkillTrial.WeakestShare(trials, super: true), 1 / 3f, 1);
     }

@@ -84,7 +84,7 @@ public sealed class WeaponTests : RangeTest
     {
         var victim = Range.Dummy(2, 0);
         Weapon(PlayerSkillId.SuanYu, row => (row.amount, row.attackInterval) = (3, 0.1f)).fireToNearest();
-        victim.hpManager.subHp(victim.hpManager.hp, false, Vector2.Zero);
+        victim.Kill();
         Game.Run(0.4f);
         Assert.Single(Range.InPlay<SuanYu>());
     }
@@ -165,17 +165,11 @@ public sealed class WeaponTests : RangeTest
         var orbs = Range.InPlay<MagneticFieldGenerator>();
         Assert.Equal([30, 150, 270], orbs.Select(orb => MathF.Round(orb.angle)));
 
-        Run(0.5f);
+        Game.Run(0.5f, rate);
         Assert.InRange(orbs[0].curRadius / orbs[0].radius, 0.78f, 0.88f);
-        Run(weapon.Row.duration - 0.7f);
+        Game.Run(weapon.Row.duration - 0.7f, rate);
         Assert.Equal(3, Range.InPlay<MagneticFieldGenerator>().Count);
-        Run(0.4f);
+        Game.Run(0.4f, rate);
         Assert.Equal(3, weapon.pool.Count);
-
-        void Run(float seconds)
-        {
-            for (int i = 0; i < MathF.Round(seconds * rate); i++)
-                Game.World.Step(1f / rate);
-        }
     }
 }

@@ -42,7 +42,7 @@ public sealed class CollectionScreenTests : IDisposable
 
         game.Tap("Reach level 10.");
         Assert.Equal("ui/card_chosen", page.gridList[1].bg.Picture!.File);
-        GoBack();
+        game.TapPicture("ui/back");
         Assert.False(page.Node.Active);
 
         Account.achievementManager.add(AchievementID.HeroArriveLevel1);
@@ -62,7 +62,7 @@ public sealed class CollectionScreenTests : IDisposable
             [.. knife.kuangList.Select(frame => knife.kuangStatusSpriteList.IndexOf(frame.Picture!))];
         Assert.Equal([0, 1, 1], Frames());
 
-        GoBack();
+        game.TapPicture("ui/back");
         Events.Raise(GameEvent.AddBook, BookId.SuperDamascusKnife);
         Open<CompoundUI>(GameEvent.OpenCompoundUI);
         Assert.Equal([0, 1, 2], Frames());
@@ -84,7 +84,7 @@ public sealed class CollectionScreenTests : IDisposable
 
         game.Tap("Next");
         game.Step(2);
-        var maps = Assert.Single(game.Visible<MapUI>());
+        var maps = game.The<MapUI>();
         game.Tap(maps.gridList[1]);
         game.Tap(maps.gridList[2]);
         Assert.Equal(("2/30", MapId.KuWeiShenLin2), (maps.unlockText.Value, maps.choosedId));
@@ -161,8 +161,6 @@ public sealed class CollectionScreenTests : IDisposable
     {
         Events.Raise(opening);
         game.Step(2);
-        return Assert.Single(game.Visible<T>());
+        return game.The<T>();
     }
-
-    void GoBack() => game.Tap(game.Visible<Button>().Single(button => button.Node.Name == "ui/back"));
 }

@@ -13,7 +13,7 @@ public sealed class EquipmentScreenTests
     public void A_piece_is_worn_and_taken_off_and_a_third_ring_finds_no_slot()
     {
         using var game = Open((Ring, Common), (Ring, Common), (Ring, Common), (Staff, Common));
-        var tab = game.Visible<EquipUI>()[0];
+        var tab = game.The<EquipUI>();
         game.Tap(tab.equipGridList[0]);
         Assert.Empty(game.Visible<EquipDetailsUI>());
 
@@ -56,7 +56,7 @@ public sealed class EquipmentScreenTests
             (Ring, EquipQuality.ChuanShuo)
         );
         game.Tap("Compound");
-        var screen = game.Visible<EquipCompoundUI>()[0];
+        var screen = game.The<EquipCompoundUI>();
         Pick(game, 6, 1, 1, 4, 5, 2);
         Assert.Equal([1, 2], Picks(screen));
         Assert.Equal([4, 5, 6], InBag(game).Where(serial => Cell(game, serial).lockIcon.IsRunning));
@@ -77,7 +77,7 @@ public sealed class EquipmentScreenTests
         game.Ads.IsAvailable = true;
         game.Answer("Watch Ad");
 
-        var made = Assert.Single(game.Visible<EquipCompoundSuccessUI>()).grid.getEquip()!;
+        var made = game.The<EquipCompoundSuccessUI>().grid.getEquip()!;
         Assert.Equal(
             (Staff, Fine, 1, 5000 - price),
             (made.id, made.quality, game.Ads.Shown, game.ServerAccount.Gold)
@@ -118,7 +118,7 @@ public sealed class EquipmentScreenTests
     {
         using var game = Open((Staff, Common), (Staff, Common), (Staff, Common));
         game.Tap("Compound");
-        var screen = game.Visible<EquipCompoundUI>()[0];
+        var screen = game.The<EquipCompoundUI>();
         Pick(game, 1, 2, 3);
         game.Network.Fail("/equipUpQuality");
         game.Answer("Compound!");
@@ -185,7 +185,7 @@ public sealed class EquipmentScreenTests
         using var game = Open((Staff, Common), (Ring, Common), (Ring, Fine));
         game.Tap("Compound");
         game.Tap("Resolve");
-        var screen = game.Visible<EquipResolveUI>()[0];
+        var screen = game.The<EquipResolveUI>();
         game.Tap("Resolve!");
         Assert.Empty(game.Visible<EquipResolveConfirmUI>());
 
@@ -210,7 +210,7 @@ public sealed class EquipmentScreenTests
         using var game = Open([
             .. Enumerable.Range(0, 500).Select(i => ((EquipId)(1 + i % 24), (EquipQuality)(1 + i % 5))),
         ]);
-        var bag = game.Visible<Bag>()[0];
+        var bag = game.The<Bag>();
         HashSet<int> seen = [];
         for (int drag = 0; drag < 80 && bag.scrollRect.NormalizedPosition.Y > 0; drag++)
         {
@@ -224,14 +224,14 @@ public sealed class EquipmentScreenTests
         Assert.Equal(Enumerable.Range(11, 490), seen.Where(serial => serial > 10).Order());
         Assert.InRange(bag.equipContent.Children.Count, 1, 30);
         Pick(game, 500);
-        Assert.Equal(500, game.Visible<EquipDetailsUI>()[0].grid.getEquip()!.serialNumber);
+        Assert.Equal(500, game.The<EquipDetailsUI>().grid.getEquip()!.serialNumber);
     }
 
     [Fact]
     public void The_details_of_every_piece_fit_their_dialog()
     {
         using var game = Open();
-        var dialog = game.Visible<EquipUI>()[0].equipDetailsUI;
+        var dialog = game.The<EquipUI>().equipDetailsUI;
         foreach (var row in EquipConfig.list)
         {
             dialog.init(EquipBase.ForDisplay(row.id, row.quality, row.level));
@@ -247,9 +247,9 @@ public sealed class EquipmentScreenTests
         using var game = Open((Staff, Common));
         game.Tap("Compound");
         game.Tap(tab);
-        var screen = game.Visible<ForgeScreen>().Single();
+        var screen = game.The<ForgeScreen>();
         Pick(game, 1);
-        game.Tap(game.Visible<StartUI>()[0].goldText);
+        game.Tap(game.The<StartUI>().goldText);
         game.Answer("Store");
 
         Assert.Equal(
@@ -262,8 +262,8 @@ public sealed class EquipmentScreenTests
     /// <summary>The pieces get the serial numbers 1, 2, 3 and so on.</summary>
     static HeadlessGame Open(params (EquipId Id, EquipQuality Quality)[] pieces)
     {
-        var game = HeadlessGame.StartInLobby(new() { Account = Furnish });
-        Events.Raise(GameEvent.OpenMainUIChildUI, 1);
+        var game = LobbyPlay.Open(Furnish);
+        Events.Raise(GameEvent.OpenMainUIChildUI, LobbyTab.Equipment);
         game.Run(0.5f);
         return game;
 
@@ -290,7 +290,7 @@ public sealed class EquipmentScreenTests
 
     static string[] Amounts(HeadlessGame game)
     {
-        var dialog = Assert.Single(game.Visible<RefundDialog>());
+        var dialog = game.The<RefundDialog>();
         return [dialog.amountText1.Value, dialog.amountText2.Value];
     }
 

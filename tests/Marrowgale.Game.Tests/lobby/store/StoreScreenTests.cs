@@ -153,8 +153,8 @@ public sealed class StoreScreenTests
 
     static HeadlessGame Open(int diamonds)
     {
-        var game = HeadlessGame.StartInLobby(new() { Account = account => account.Diamond = diamonds });
-        Events.Raise(GameEvent.OpenMainUIChildUI, 4);
+        var game = LobbyPlay.Open(account => account.Diamond = diamonds);
+        Events.Raise(GameEvent.OpenMainUIChildUI, LobbyTab.Store);
         game.Run(0.5f);
         return game;
     }

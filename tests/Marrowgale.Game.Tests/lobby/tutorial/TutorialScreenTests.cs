@@ -68,11 +68,7 @@ public sealed class TutorialScreenTests
         using var game = LobbyPlay.Open();
 
         StartAndGiveUp(game);
-        for (int tap = 0; tap < 4; tap++)
-        {
-            game.Tap(Screen.Center);
-            game.Run(0.3f);
-        }
+        game.FollowTheFinger();
         game.Tap("Confirm");
         game.TapTab(LobbyTab.Stages);
         StartAndGiveUp(game);

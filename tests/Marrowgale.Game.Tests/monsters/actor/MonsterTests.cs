@@ -6,7 +6,7 @@ public sealed class MonsterTests
     public void Touch_hurts_at_once_and_every_half_second_but_a_corpse_never_does()
     {
         using var arena = new Arena();
-        Arena.Kill(arena.Spawn(MonsterId.Monster7, Vector2.Zero));
+        arena.Spawn(MonsterId.Monster7, Vector2.Zero).Kill();
         arena.Game.Run(1.5f);
         Assert.Empty(arena.Hits);
 
@@ -59,7 +59,7 @@ public sealed class MonsterTests
         var above = arena.Spawn(MonsterId.Monster2, new(0, 4));
         var below = arena.Spawn(MonsterId.Monster2, new(0, -4));
         arena.Spawn(MonsterId.Monster2, new(3, 0));
-        Arena.Kill(arena.Spawn(MonsterId.Monster2, new(1, 0)));
+        arena.Spawn(MonsterId.Monster2, new(1, 0)).Kill();
 
         Assert.Equal([atEdge, above, below], arena.Monsters.getInScreenMonsterList());
         Assert.Same(above, arena.Monsters.getInScreen2NearestMonster());

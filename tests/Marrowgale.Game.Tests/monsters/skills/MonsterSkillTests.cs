@@ -130,7 +130,7 @@ public sealed class MonsterSkillTests
             30
         );
         arena.Game.Run(secondsIn);
-        Arena.Kill(boss);
+        boss.Kill();
         arena.Hits.Clear();
         arena.Game.Run(0.9f);
 

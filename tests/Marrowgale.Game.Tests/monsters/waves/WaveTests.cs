@@ -70,14 +70,14 @@ public sealed class WaveTests
         Assert.All(bosses, boss => Assert.True(Vector2.Distance(marked, boss.Node.Position) < 0.01f));
 
         float held = Clock.monsterTime;
-        Arena.Kill(bosses[0]);
+        bosses[0].Kill();
         arena.Game.Run(30);
         Assert.Equal((held, false), (Clock.monsterTime, GameInfo.Instance.throughLevel));
         Assert.Empty(arena.Game.Visible<BossTipsManager>());
 
         // Killed beyond the rim, it must still leave its chest within reach.
         bosses[1].Node.Position = new(14, 14);
-        Arena.Kill(bosses[1]);
+        bosses[1].Kill();
         Assert.True(NavField.Current!.IsWalkable(Assert.Single(arena.Monsters.BossBoxList).Position));
         arena.KillAll();
         arena.Game.Run(45);

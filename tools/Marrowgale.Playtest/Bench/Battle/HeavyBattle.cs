@@ -11,9 +11,6 @@ public sealed class HeavyBattle : Component
 {
     const int Gems = 101;
     const float SecondsPerCircle = 6;
-    const float JoystickReach = 100;
-
-    static readonly Vector2 joystick = new(Screen.Width / 2, 260);
 
     readonly Player hero = Player.Current;
     readonly MonsterManager monsters = MonsterManager.Instance!;
@@ -42,6 +39,14 @@ public sealed class HeavyBattle : Component
     {
         Stage.All[^1].Unlock(account);
         account.Energy = 1000;
+    }
+
+    /// <summary>A data folder whose account is prepared for it.</summary>
+    public static ScratchFolder PrepareFolder()
+    {
+        var folder = new ScratchFolder();
+        HeadlessGame.Empty(new() { DataFolder = folder.Root, Account = Prepare }).Dispose();
+        return folder;
     }
 
     /// <summary>Takes over the battle that is running.</summary>
@@ -74,7 +79,7 @@ public sealed class HeavyBattle : Component
         while (monsters.list.Count < Population)
             monsters.Spawn(Chance.Pick(kinds), Around(2.5f, 4 * MathF.Sqrt(Population / 100f)));
         while (ExpEntity.list.Count < Gems)
-            DropGem();
+            Cheats.DropGem(Chance.Pick(GameManager.Instance.expTemplateList), 1, Around(1.5f, 4));
         Steer();
     }
 
@@ -83,13 +88,11 @@ public sealed class HeavyBattle : Component
 
     void Arm()
     {
-        var skills = hero.skillManager;
-        skills.list.Clear();
-        hero.Node.FindAll<FireManager>().ForEach(weapon => weapon.Node.Destroy());
+        hero.Disarm();
         GameUI.Instance!.resetGrid();
         foreach (var id in Weapons)
         {
-            while (!skills.addById(id)!.isMaxLevel()) { }
+            while (!hero.skillManager.addById(id)!.isMaxLevel()) { }
         }
     }
 
@@ -101,13 +104,6 @@ public sealed class HeavyBattle : Component
         info.subHp(scratch);
     }
 
-    void DropGem()
-    {
-        var gem = Chance.Pick(GameManager.Instance.expTemplateList).Create<ExpEntity>(monsters.Node);
-        (gem.amount, gem.Node.Position) = (1, Around(1.5f, 4));
-        ExpEntity.add(gem);
-    }
-
     Vector2 Around(float nearest, float furthest) =>
         MapManager.Reachable(
             hero.Node.Position + Vectors.Toward(Chance.Range(0, MathF.Tau)) * Chance.Range(nearest, furthest)
@@ -117,10 +113,10 @@ public sealed class HeavyBattle : Component
     {
         var pointer = World.Current.Pointer;
         if (!steering)
-            pointer.Press(joystick);
+            pointer.Press(Thumb.Rest);
         steering = true;
         // The pull towards the middle keeps obstacles from working the hero off to the rim, away from the gems.
         var heading = Vectors.Toward((float)Time.Now * MathF.Tau / SecondsPerCircle) - hero.Node.Position / 4;
-        pointer.Move(joystick + JoystickReach * heading.Normalized());
+        pointer.Move(Thumb.Rest + Thumb.Reach * heading.Normalized());
     }
 }

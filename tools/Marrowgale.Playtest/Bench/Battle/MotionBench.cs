@@ -35,9 +35,8 @@ static class MotionBench
     static Dictionary<string, float> Judder(int rate)
     {
         using var game = HeadlessBench.Enter();
-        var everyWeapon = Enum.GetValues<PlayerSkillId>()
-            .Where(id => PlayerSkillManager.getSkillTypeById(id) is not null);
-        new HeavyBattle { Weapons = [.. everyWeapon], Population = 40 }.Begin();
+
+        new HeavyBattle { Weapons = Cheats.AllWeapons, Population = 40 }.Begin();
         var list = HeadlessBench.NewDrawList();
         var dots = new Dots(GameManager.Instance.curGameContent!);
         Dictionary<string, (int Jolts, int Steps)> sums = [];

@@ -38,7 +38,7 @@ static class RunsBench
         return (
             GC.GetTotalMemory(forceFullCollection: true),
             EventManager.Instance.ListenerCount,
-            game.World.Root.FindAll<Component>().Count
+            game.All<Component>().Count
         );
     }
 }

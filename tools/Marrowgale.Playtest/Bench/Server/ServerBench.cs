@@ -23,7 +23,7 @@ static class ServerBench
     {
         using var folder = new ScratchFolder();
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        await using var server = await AccountServer.StartAsync(new() { DataFolder = folder.Path });
+        await using var server = await AccountServer.StartAsync(new() { DataFolder = folder.Root });
         await using var bare = new BareEndpoint(folder.PathOf("bare.db"));
         string[] counts = [.. Enumerable.Repeat(await bare.StartAsync(), Clients)];
         string[] purchases = new string[Clients];

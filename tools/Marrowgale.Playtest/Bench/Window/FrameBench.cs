@@ -10,8 +10,8 @@ static class FrameBench
 
     public static void Measure(Figures figures)
     {
-        using var folder = ScratchFolder.ForHeavyBattle();
-        using var host = new GameHost(new Settings(folder.Path, null, false), HeadlessOptions.Lenient.Logger);
+        using var folder = HeavyBattle.PrepareFolder();
+        using var host = new GameHost(new Settings(folder.Root, null, false), HeadlessOptions.Lenient.Logger);
         host.Window.WaitsForDisplay = false;
         var entering = Script.Begin(Script.EnterStage());
         while (!entering.IsOver)

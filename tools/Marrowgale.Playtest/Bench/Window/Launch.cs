@@ -24,7 +24,7 @@ sealed class Launch : IDisposable
     }
 
     public static Launch Game(ScratchFolder data, params (string Name, string Value)[] environment) =>
-        new("Marrowgale.Desktop", ["--data", data.Path], environment);
+        new("Marrowgale.Desktop", ["--data", data.Root], environment);
 
     /// <summary>Runs the floor: a window of the game's size that is only cleared.</summary>
     public static (double StartMilliseconds, double PeakMegabytes, double DrawingMegabytes) BareWindow()

@@ -38,12 +38,6 @@ sealed class Session : Component
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Begin(nint _) => World.Current.Root.Add(new Session().OnNode());
 
-    static void GainLevel()
-    {
-        var hero = Player.Current.playerInfo;
-        Events.Raise(GameEvent.GetExp, PlayerExpConfig.getExpInfoByLevel(hero.level) - hero.exp);
-    }
-
     static unsafe void Quit()
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
@@ -59,7 +53,7 @@ sealed class Session : Component
         Watch("first battle");
         yield return Script.After(5);
         Watch("level-up");
-        GainLevel();
+        Player.Current.playerInfo.GainLevels();
         yield return Script.After(0.8f);
         Script.Tap(offer.Node.FindAll<Button>()[0]);
         yield return Script.After(0.5f);

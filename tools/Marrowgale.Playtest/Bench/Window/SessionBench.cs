@@ -50,7 +50,7 @@ static class SessionBench
 
     static (SessionReport Report, double LoadingSeconds, (double Level, double Peak) Sound) Play()
     {
-        using var data = ScratchFolder.ForHeavyBattle();
+        using var data = HeavyBattle.PrepareFolder();
         string recording = data.PathOf("sound.raw");
         using var game = Launch.Game(
             data,

@@ -18,8 +18,7 @@ sealed class CollectionsScene : GalleryScene
             studio.Snap(name);
         }
         void ScrollToEnd<T>()
-            where T : Component =>
-            game.Visible<T>()[0].Node.FindAll<NormalScrollControl>()[0].scrollbar.Value = 1;
+            where T : Component => game.The<T>().Node.FindAll<NormalScrollControl>()[0].scrollbar.Value = 1;
 
         game.Run(1);
         var account = GameInfo.Instance;

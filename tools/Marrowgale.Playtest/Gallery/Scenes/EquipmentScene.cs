@@ -19,7 +19,7 @@ sealed class EquipmentScene : GalleryScene
 
         game = Open(Furnish);
         Snap("full");
-        game.Tap(game.Visible<EquipUI>()[0].equipGridList[1]);
+        game.Tap(game.The<EquipUI>().equipGridList[1]);
         Snap("details-worn");
         Close();
         Pick(0);
@@ -28,7 +28,7 @@ sealed class EquipmentScene : GalleryScene
         Pick(3);
         Snap("details");
         Close();
-        game.Visible<EquipUI>()[0].clickAllProperty();
+        game.The<EquipUI>().clickAllProperty();
         Snap("totals");
         Close();
         game.Wheel(new(375, 400), -30);
@@ -67,21 +67,16 @@ sealed class EquipmentScene : GalleryScene
         HeadlessGame Open(Action<Account> prepare)
         {
             var opened = studio.StartInLobby(prepare);
-            Events.Raise(GameEvent.OpenMainUIChildUI, 1);
+            Events.Raise(GameEvent.OpenMainUIChildUI, LobbyTab.Equipment);
             opened.Step();
             return opened;
         }
 
-        void Pick(int cell) => game.Tap(game.Visible<Bag>()[0].equipContent.Children[cell]);
+        void Pick(int cell) => game.Tap(game.The<Bag>().equipContent.Children[cell]);
 
-        void Close() => game.Tap(game.Visible<Button>().FindLast(button => button.Node.Name == "ui/close")!);
+        void Close() => game.TapPicture("ui/close");
 
-        void Snap(string name)
-        {
-            game.AwaitReplies();
-            game.Run(1);
-            studio.Snap(name);
-        }
+        void Snap(string name) => studio.SnapAfterReplies(name, 1);
     }
 
     static void Furnish(Account account)

@@ -31,28 +31,22 @@ sealed class LobbyScene : GalleryScene
     static void Tour(Studio studio, string player, Action<Account> prepare)
     {
         var game = studio.StartInLobby(prepare);
-        void Snap(string name)
-        {
-            game.AwaitReplies();
-            game.Run(0.4f);
-            studio.Snap($"{player}-{name}");
-        }
-        void Dismiss() => game.Tap(game.Visible<Button>().Last(button => button.Node.Name == "ui/close"));
+        void Snap(string name) => studio.SnapAfterReplies($"{player}-{name}", 0.4f);
 
         Snap("stage-tab");
         game.Tap("Stages");
         Snap("stage-map");
-        game.Visible<ChooseLevelUI>()[0].clickBack();
+        game.The<ChooseLevelUI>().clickBack();
 
         game.Tap("Awards");
         Snap("awards");
-        if (game.Visible<StageAwardUI>()[0].btn.Interactable)
+        if (game.The<StageAwardUI>().btn.Interactable)
         {
             game.Tap("Claim");
             Snap("award-claimed");
             game.Tap("OK");
         }
-        Dismiss();
+        game.TapPicture("ui/close");
 
         var header = StartUI.Instance;
         foreach (
@@ -66,10 +60,10 @@ sealed class LobbyScene : GalleryScene
         {
             game.Tap(counter);
             Snap($"{name}-tip");
-            Dismiss();
+            game.TapPicture("ui/close");
         }
 
-        game.Tap(MainUIButtonManager.instance.list[LobbyTab.Talents]);
+        game.TapTab(LobbyTab.Talents);
         Snap("talents");
         game.Tap("Learn");
         Snap("talent-confirm");

@@ -12,14 +12,14 @@ sealed class PosterScene : GalleryScene
         Surround(46, [Monster1, Monster1, Monster2, Monster4, Monster1, Monster3, Monster2]);
         forest.Fight(() =>
             MonsterManager.Instance!.getAll().Count(Helper.monsterIsDead) >= 2
-            && forest.Game.Visible<BiLeiZhen>().Count > 0
+            && forest.Game.Shows<BiLeiZhen>()
         );
         forest.Game.Run(0.08f);
         studio.Snap("forest");
 
         var mine = Enter(studio, "2-5", [ZhanJi, PaoZi, HuoQiu, ShuiQiu]);
         MonsterManager.Instance!.Spawn(Boss3, new(1.9f, 3));
-        mine.Fight(() => mine.Game.Visible<MonsterBullet>().Count > 0);
+        mine.Fight(() => mine.Game.Shows<MonsterBullet>());
         Surround(20, [Monster5, Monster7, Monster6, Monster5]);
         mine.Game.Run(0.9f);
         studio.Snap("mine");
@@ -36,11 +36,10 @@ sealed class PosterScene : GalleryScene
     /// <summary>Scatters monsters evenly over the screen, but for the hero's own ground.</summary>
     static void Surround(int count, MonsterId[] kinds)
     {
-        const float goldenAngle = 2.39996f;
         for (int i = 0; i < count; i++)
         {
             var way =
-                Vectors.Toward(i * goldenAngle)
+                Vectors.Toward(i * Vectors.GoldenAngle)
                 * new Vector2(1, 1.6f)
                 * float.Lerp(1.4f, 3.1f, (float)i / count);
             MonsterManager.Instance!.Spawn(kinds[i % kinds.Length], Player.Current.Node.Position + way);

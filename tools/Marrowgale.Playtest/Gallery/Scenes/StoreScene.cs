@@ -6,7 +6,7 @@ sealed class StoreScene : GalleryScene
     public override void Shoot(Studio studio)
     {
         var game = studio.StartInLobby(account => account.Diamond = 500);
-        Events.Raise(GameEvent.OpenMainUIChildUI, 4);
+        Events.Raise(GameEvent.OpenMainUIChildUI, LobbyTab.Store);
         var store = StoreUI.Instance;
         var list = store.Node.FindAll<ScrollView>()[0];
         Pages("page");
@@ -41,11 +41,6 @@ sealed class StoreScene : GalleryScene
             }
         }
 
-        void Snap(string name, float seconds = 0.5f)
-        {
-            game.AwaitReplies();
-            game.Run(seconds);
-            studio.Snap(name);
-        }
+        void Snap(string name, float seconds = 0.5f) => studio.SnapAfterReplies(name, seconds);
     }
 }

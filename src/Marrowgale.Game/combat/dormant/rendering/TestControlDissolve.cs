@@ -20,7 +20,7 @@ public sealed class TestControlDissolve : Component
             return;
 
         fade = Math.Clamp(fade + (isDissolving ? -Time.FrameDelta : Time.FrameDelta), 0, 1);
-        material.SetFloat(Material.Fade, fade);
+        material.Set(Material.Fade, fade);
         isDissolving &= fade > 0;
         isUnDissolving &= fade < 1;
     }

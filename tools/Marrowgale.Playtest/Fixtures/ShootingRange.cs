@@ -20,9 +20,8 @@ public sealed class ShootingRange : IDisposable
         props.list.ForEach(prop => prop.Node.Destroy());
         props.list.Clear();
 
-        Hero.skillManager.list.Clear();
+        Hero.Disarm();
         Hero.skillManager.Enabled = true;
-        Hero.Node.FindAll<FireManager>().ForEach(weapon => weapon.Node.Destroy());
         Hero.Node.Get<BoxCollider>().Meets = LayerMask.None;
         Hero.Register(EntityEvent.MonsterBeAttack, monster => Record((Monster)monster!));
         Game.Step();
@@ -64,12 +63,14 @@ public sealed class ShootingRange : IDisposable
     /// <summary>Chasers spread evenly over a ring round the hero, in the spiral of a sunflower's seeds.</summary>
     public void Crowd(int count, float inner, float outer)
     {
-        const float GoldenAngle = 2.39996f;
         MonsterId[] kinds = [MonsterId.Monster1, MonsterId.Monster2, MonsterId.Monster1, MonsterId.Monster3];
         for (int i = 0; i < count; i++)
         {
             float radius = MathF.Sqrt(float.Lerp(inner * inner, outer * outer, (float)i / count));
-            Chaser(Hero.Node.Position + radius * Vectors.Toward(i * GoldenAngle), kinds[i % kinds.Length]);
+            Chaser(
+                Hero.Node.Position + radius * Vectors.Toward(i * Vectors.GoldenAngle),
+                kinds[i % kinds.Length]
+            );
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Marrowgale.Game.Tests;
 
-/// <summary>What the tests of the battle screens do again and again.</summary>
+/// <summary>What tests do again and again on the battle's screens.</summary>
 static class BattlePlay
 {
     public const int Diamonds = 100;

@@ -2,7 +2,7 @@ using Marrowgale.Server;
 
 namespace Marrowgale.Game.Tests;
 
-/// <summary>What the lobby's tests do again and again.</summary>
+/// <summary>What tests do again and again in the lobby.</summary>
 static class LobbyPlay
 {
     public static HeadlessGame Open(Action<Account>? prepare = null) =>
@@ -25,19 +25,6 @@ static class LobbyPlay
         );
     }
 
-    public static bool Shows<T>(this HeadlessGame game)
-        where T : Component => game.Visible<T>().Count > 0;
-
-    public static T The<T>(this HeadlessGame game)
-        where T : Component => Assert.Single(game.Visible<T>());
-
-    public static void TapTab(this HeadlessGame game, int tab) =>
-        game.Tap(MainUIButtonManager.instance.list[tab]);
-
-    /// <summary>Taps the topmost button that is made of a picture, such as "ui/close".</summary>
-    public static void TapPicture(this HeadlessGame game, string path) =>
-        game.Tap(game.Visible<Image>().Last(image => image.Picture?.File == path));
-
     /// <summary>Taps a caption, and the same spot again in the very next frame.</summary>
     public static void TapTwice(this HeadlessGame game, string caption)
     {
@@ -52,6 +39,16 @@ static class LobbyPlay
         {
             game.Tap(caption);
             game.AwaitReplies();
+            game.Run(0.3f);
+        }
+    }
+
+    /// <summary>Taps through the news of the talents and the finger's three steps, up to the question of buying.</summary>
+    public static void FollowTheFinger(this HeadlessGame game)
+    {
+        for (int step = 0; step < 4; step++)
+        {
+            game.Tap(Screen.Center);
             game.Run(0.3f);
         }
     }

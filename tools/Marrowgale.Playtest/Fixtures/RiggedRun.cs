@@ -21,7 +21,7 @@ public sealed class RiggedRun(HeadlessGame game) : IDisposable
     public RiggedRun Enter()
     {
         game.Tap("Start");
-        game.RunUntil(() => game.Visible<EnterGameLoadingUI>().Count == 0, timeout: 30);
+        game.RunUntil(() => !game.Shows<EnterGameLoadingUI>(), timeout: 30);
         return this;
     }
 
@@ -42,11 +42,7 @@ public sealed class RiggedRun(HeadlessGame game) : IDisposable
         game.Tap(card);
     }
 
-    public void GainLevels(int levels = 1)
-    {
-        int need = Enumerable.Range(Hero.level, levels).Sum(PlayerExpConfig.getExpInfoByLevel);
-        Events.Raise(GameEvent.GetExp, need - Hero.exp);
-    }
+    public void GainLevels(int levels = 1) => Hero.GainLevels(levels);
 
     /// <summary>Hits the hero until it falls, which outlasts the protection of a revive.</summary>
     public void Die() =>
@@ -89,6 +85,6 @@ public sealed class RiggedRun(HeadlessGame game) : IDisposable
     static void Slay(Monster monster)
     {
         if (!monster.hpManager.isDead())
-            monster.hpManager.subHp(monster.hpManager.hp, false, Vector2.Zero);
+            monster.Kill();
     }
 }

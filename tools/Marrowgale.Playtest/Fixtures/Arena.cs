@@ -26,10 +26,7 @@ public sealed class Arena : IDisposable
     public MonsterwaveManager Director => MonsterwaveManager.Instance!;
     public Vector2 Hero => Player.Current.Node.Position;
 
-    public static void Kill(Monster monster) =>
-        monster.hpManager.subHp(monster.hpManager.hp, false, Vector2.Zero);
-
-    public void KillAll() => Monsters.getAll().ForEach(Kill);
+    public void KillAll() => Monsters.getAll().ForEach(Cheats.Kill);
 
     public Monster Spawn(MonsterId id, Vector2 position) => Monsters.Spawn(id, position)!;
 
@@ -56,7 +53,7 @@ public sealed class Arena : IDisposable
     }
 
     public List<T> All<T>()
-        where T : Component => Game.World.Root.FindAll<T>();
+        where T : Component => Game.All<T>();
 
     public void Dispose() => Game.Dispose();
 }

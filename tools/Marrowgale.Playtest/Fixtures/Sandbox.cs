@@ -69,22 +69,16 @@ public sealed class Sandbox : IDisposable
         return pickUp;
     }
 
-    public ExpEntity DropGem(int amount, float x, float y, int size = 0)
-    {
-        var gem = GameManager.Instance.expTemplateList[size].Create<ExpEntity>(MonsterManager.Instance!.Node);
-        (gem.amount, gem.Node.Position) = (amount, new(x, y));
-        ExpEntity.add(gem);
-        return gem;
-    }
+    public ExpEntity DropGem(int amount, float x, float y, int size = 0) =>
+        Cheats.DropGem(GameManager.Instance.expTemplateList[size], amount, new(x, y));
 
     public void Hurt(int rawDamage) => Events.Raise(GameEvent.PlayerSubHp, rawDamage);
 
     /// <summary>Holds the joystick in a direction until the game's pointer is released.</summary>
     public void Steer(float x, float y)
     {
-        var origin = new Vector2(Screen.Width / 2, 260);
-        Game.Press(origin);
-        Game.MoveTo(origin + new Vector2(x, y) * 100);
+        Game.Press(Thumb.Rest);
+        Game.MoveTo(Thumb.Rest + new Vector2(x, y) * Thumb.Reach);
     }
 
     public void Dispose() => Game.Dispose();
