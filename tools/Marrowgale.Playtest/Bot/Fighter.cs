@@ -14,7 +14,7 @@ public sealed class Fighter(HeadlessGame game, int seed, bool still = false)
 
     readonly Pilot pilot = new(game, seed, still);
     readonly Random whim = new(seed);
-    readonly List<BattleScreen> screens = game.World.Root.FindAll<BattleScreen>();
+    readonly List<BattleScreen> screens = game.All<BattleScreen>();
 
     /// <summary>The battle screen that is open, if any.</summary>
     public BattleScreen? Shown => screens.Find(screen => screen.IsRunning);
@@ -37,7 +37,7 @@ public sealed class Fighter(HeadlessGame game, int seed, bool still = false)
     public RunReport Replay(Stage stage)
     {
         game.TapAndAwait("Stages");
-        var map = game.Visible<ChooseLevelUI>().Single();
+        var map = game.The<ChooseLevelUI>();
         game.ScrollAndTap(map.scrollRect, () => map.list[stage.Level - 1].btn);
         game.TapWhenReady($"Start {stage}");
         AwaitBattle();

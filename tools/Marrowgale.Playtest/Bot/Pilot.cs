@@ -25,9 +25,8 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
     /// <summary>How many glances ahead it imagines a walk.</summary>
     const int Foresight = 3;
 
+    /// <summary>How long it stands with nothing in sight before it goes looking.</summary>
     const float WaitSeconds = 10;
-
-    static readonly Vector2 thumb = new(Screen.Center.X, 260);
 
     readonly Sight sight = new();
 
@@ -51,14 +50,14 @@ sealed class Pilot(HeadlessGame game, int seed, bool still)
             return;
 
         // The stick vanishes when the hero falls, and would come back wherever the finger then is.
-        if (!Rocker.Instance.isPressing || Rocker.Instance.bgPos != thumb)
+        if (!Rocker.Instance.isPressing || Rocker.Instance.bgPos != Thumb.Rest)
             LetGo();
         heading = next;
         if (!pressing)
-            game.Press(thumb);
+            game.Press(Thumb.Rest);
         pressing = true;
         var unsteady = Matrix3x2.CreateRotation(Tremor * (2 * random.NextSingle() - 1));
-        game.MoveTo(thumb + 60 * Vector2.Transform(heading, unsteady));
+        game.MoveTo(Thumb.Rest + 60 * Vector2.Transform(heading, unsteady));
     }
 
     public void LetGo()

@@ -57,6 +57,7 @@ sealed class Campaign(int seed)
         shopper.Visit();
         while (!IsOver && GameInfo.Instance.energy >= GameInfo.Instance.enterGameNeedEnergy)
         {
+            // A lost try is followed by one replay, and that by the next try.
             bool replays = Cleared > 0 && !Runs[^1].Won && ReferenceEquals(Runs[^1], Tries[^1]);
             Runs.Add(replays ? fighter.Replay(Stage.All[Cleared - 1]) : fighter.Play());
             if (!replays)

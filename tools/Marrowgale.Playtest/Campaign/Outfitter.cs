@@ -5,7 +5,7 @@ sealed class Outfitter(HeadlessGame game)
 {
     const int Ingredients = 3;
 
-    readonly EquipUI tab = game.Visible<EquipUI>().Single();
+    readonly EquipUI tab = game.The<EquipUI>();
 
     static EquipManager Equipment => GameInfo.Instance.equipManager;
 

@@ -25,10 +25,9 @@ sealed class Shopper(HeadlessGame game)
 
     bool Open(int tab)
     {
-        var button = MainUIButtonManager.instance.list[tab];
-        if (button.locked)
+        if (MainUIButtonManager.instance.list[tab].locked)
             return false;
-        game.Tap(button);
+        game.TapTab(tab);
         game.Run(0.5f);
         return true;
     }
@@ -38,7 +37,7 @@ sealed class Shopper(HeadlessGame game)
         const int MostSteps = 8;
         for (
             int step = 0;
-            step < MostSteps && (Shows<TutorialUnlockTipUI>() || Shows<TutorialMaskUI>());
+            step < MostSteps && (IsOpen<TutorialUnlockTipUI>() || IsOpen<TutorialMaskUI>());
             step++
         )
         {
@@ -46,9 +45,9 @@ sealed class Shopper(HeadlessGame game)
             game.Tap(Screen.Center);
             game.AwaitAnswer();
         }
-        if (Shows<TalentConfirmUI>())
+        if (IsOpen<TalentConfirmUI>())
             game.TapAndAwait("Confirm");
-        else if (Shows<GoldTipUI>())
+        else if (IsOpen<GoldTipUI>())
             game.Dismiss();
     }
 
@@ -99,6 +98,6 @@ sealed class Shopper(HeadlessGame game)
         }
     }
 
-    bool Shows<T>()
-        where T : UIScreen => game.World.Root.FindAll<T>().Exists(screen => screen.IsRunning);
+    bool IsOpen<T>()
+        where T : UIScreen => game.All<T>().Exists(screen => screen.IsRunning);
 }

@@ -35,7 +35,7 @@ public sealed class Arena : IDisposable
 
     public void PlaceHero(Vector2 position) => Player.Current.Node.Position = position;
 
-    /// <summary>Sets the clock to the beginning of the wave of an index.</summary>
+    /// <summary>Sets the clock to the beginning of a wave, counted from 0.</summary>
     public void StartWave(int index)
     {
         var clock = LevelTimeManager.Instance;

@@ -25,11 +25,9 @@ sealed class Paws(
 
     Pointer Touch => game.Worlds.Front.Pointer;
 
-    /// <summary>The buttons that a tap on their middle would press.</summary>
     public List<Button> ButtonsInReach()
     {
-        var buttons = game.Visible<Button>()
-            .FindAll(button => Pointer.ButtonAt(button.Node.WorldArea.Center) == button);
+        var buttons = game.Visible<Button>().FindAll(Hands.IsInReach);
         game.World.MakeCurrent();
         return buttons;
     }

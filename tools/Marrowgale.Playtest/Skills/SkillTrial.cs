@@ -15,6 +15,7 @@ public sealed record SkillTrial(PlayerSkillInfo Skill, int InCrowd, int InPack, 
     /// <summary>Tries every skill that can be offered, at its top level.</summary>
     public static List<SkillTrial> OfAll(HeadlessOptions options)
     {
+        // Only for its world, which holds the table of skills.
         using var range = new ShootingRange();
         return SideBySide.Run(
             PlayerSkillConfig.list.FindAll(row => row.level == row.maxLevel && row.weight > 0),

@@ -7,7 +7,7 @@ static class Hands
     {
         public void TapWhenReady(Button button)
         {
-            game.RunUntil(() => Reaches(button));
+            game.RunUntil(() => button.IsInReach());
             game.Tap(button.Node);
         }
 
@@ -27,7 +27,7 @@ static class Hands
             game.Visible<Button>()
                 .FindLast(button =>
                     button.Node.FindAll<Text>().Exists(text => text.IsRunning && text.Value == caption)
-                    && Reaches(button)
+                    && button.IsInReach()
                 );
 
         /// <summary>Wheels through a list from its top until a button that is looked for can be tapped, and taps it.</summary>
@@ -35,7 +35,7 @@ static class Hands
         {
             const int MostTurns = 200;
             var middle = list.Node.WorldArea.Center;
-            for (int turn = 0; find() is not { } button || !Reaches(button); turn++)
+            for (int turn = 0; find() is not { } button || !button.IsInReach(); turn++)
             {
                 if (turn == MostTurns)
                     throw new InvalidOperationException($"No such button in {list.Node}.");
@@ -56,12 +56,14 @@ static class Hands
         public void Dismiss()
         {
             Button? Cross() =>
-                game.Visible<Button>().FindLast(cross => cross.Node.Name == "ui/close" && Reaches(cross));
+                game.Visible<Button>().FindLast(cross => cross.Node.Name == "ui/close" && cross.IsInReach());
             game.RunUntil(() => Cross() is not null);
             game.Tap(Cross()!.Node);
             game.Run(0.5f);
         }
     }
 
-    static bool Reaches(Button button) => Pointer.ButtonAt(button.Node.WorldArea.Center) == button;
+    /// <summary>Whether a tap on its middle would press it.</summary>
+    public static bool IsInReach(this Button button) =>
+        Pointer.ButtonAt(button.Node.WorldArea.Center) == button;
 }
