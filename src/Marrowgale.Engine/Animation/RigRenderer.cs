@@ -96,7 +96,8 @@ public sealed class RigRenderer(Rig rig) : Renderer
             scaleY = own[(int)RigChannel.ScaleY];
 
         // The sheet's y points down, a clip's points up.
-        var (sin, cos) = float.SinCosPi(-own[(int)RigChannel.Rotation] / 180);
+        float rotation = own[(int)RigChannel.Rotation];
+        var (sin, cos) = rotation == 0 ? (0, 1) : float.SinCosPi(-rotation / 180);
         var local = new Matrix3x2(cos * scaleX, sin * scaleX, -sin * scaleY, cos * scaleY, 0, 0);
         local.Translation =
             part.Pivot

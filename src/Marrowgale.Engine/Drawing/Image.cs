@@ -14,13 +14,19 @@ public sealed class Image(Picture? picture = null) : Renderer
     /// <summary>A nine-slice ignores it, and always stretches its middle.</summary>
     public ImageFit Fit { get; set; }
 
+    /// <summary>What it covers when the camera draws it, in its node's own space.</summary>
+    internal Box Cover =>
+        AroundPivot(
+            Picture is null ? default : SizeFor(Picture, Screen.PixelsPerUnit) / Screen.PixelsPerUnit
+        );
+
     private protected override void Draw(in Brush brush, in Matrix3x2 toScreen, float pixelsPerUnit)
     {
         if (Picture is not { } shown)
             return;
 
-        var size = Node.Size == Vector2.Zero ? shown.Size : Node.Size * pixelsPerUnit;
-        var target = new Box(-Node.Pivot * size, (Vector2.One - Node.Pivot) * size);
+        var size = SizeFor(shown, pixelsPerUnit);
+        var target = AroundPivot(size);
         if (!target.Transformed(toScreen).Overlaps(brush.List.Clip))
             return;
 
@@ -37,6 +43,11 @@ public sealed class Image(Picture? picture = null) : Renderer
             (brush with { Scale = brush.Scale * scale }).Stretch(shown, whole, target, toScreen);
         }
     }
+
+    Vector2 SizeFor(Picture shown, float pixelsPerUnit) =>
+        Node.Size == Vector2.Zero ? shown.Size : Node.Size * pixelsPerUnit;
+
+    Box AroundPivot(Vector2 size) => new(-Node.Pivot * size, (Vector2.One - Node.Pivot) * size);
 
     static void DrawSliced(in Brush brush, Picture shown, Box middle, Box target, in Matrix3x2 toScreen)
     {

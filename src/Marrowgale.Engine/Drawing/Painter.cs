@@ -31,9 +31,9 @@ sealed class Painter
     void Collect(Node node, in Matrix3x2 toScreen, Box clip, Color tint)
     {
         tint *= node.Tint;
-        foreach (var component in node.HasRenderer ? node.ComponentSpan : [])
+        for (var renderer = node.FirstRenderer; renderer is not null; renderer = renderer.Next)
         {
-            if (component is not Renderer { Enabled: true } renderer)
+            if (!renderer.Enabled)
                 continue;
             order.Add(SortKey(renderer, strokes.Count));
             strokes.Add(new(renderer, toScreen, clip, tint));
@@ -43,9 +43,13 @@ sealed class Painter
             clip = clip.Intersection(node.Area.Transformed(toScreen));
         if (clip.IsEmpty)
             return;
-        foreach (var child in node.ChildSpan)
+        foreach (var child in node.Scenery is { } scenery ? scenery.Within(clip, toScreen) : node.ChildSpan)
         {
-            if (child.IsLive && !child.IsCanvas && (child.HasRenderer || !child.ChildSpan.IsEmpty))
+            if (
+                child.IsLive
+                && !child.IsCanvas
+                && (child.FirstRenderer is not null || !child.ChildSpan.IsEmpty)
+            )
                 Collect(child, child.DrawnLocalMatrix * toScreen, clip, tint);
         }
     }
@@ -54,7 +58,7 @@ sealed class Painter
     {
         foreach (long key in order)
         {
-            var stroke = strokes[(int)(key & IndexMask)];
+            ref var stroke = ref CollectionsMarshal.AsSpan(strokes)[(int)(key & IndexMask)];
             list.Clip = stroke.Clip;
             try
             {

@@ -21,6 +21,9 @@ public abstract class Renderer : Component
     public int SortingOrder { get; set; }
     public Material Material { get; set; } = Material.Plain;
 
+    /// <summary>The next renderer on the same node.</summary>
+    internal Renderer? Next { get; private set; }
+
     /// <summary>Overrides a material property for this renderer alone, whenever its material has that property.</summary>
     public void Set(string name, float value)
     {
@@ -30,6 +33,13 @@ public abstract class Renderer : Component
             fade = value;
         else
             throw new ArgumentException($"No material has the property '{name}'.", nameof(name));
+    }
+
+    /// <summary>Puts a renderer at the end of a node's chain, and gives the chain's first.</summary>
+    internal static Renderer Chain(Renderer? first, Renderer last)
+    {
+        first?.Next = Chain(first.Next, last);
+        return first ?? last;
     }
 
     internal void Draw(DrawList list, in Matrix3x2 toScreen, float unitsPerPixel, Color tint)

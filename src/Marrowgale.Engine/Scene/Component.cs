@@ -15,17 +15,22 @@ public abstract class Component
             if (field == value)
                 return;
             field = value;
+            RefreshRunning();
             if (IsCreated && Node.IsLive)
                 RunningChanged();
         }
     } = true;
 
     /// <summary>Switched on, on a node that is shown and not about to be destroyed.</summary>
-    public bool IsRunning => Enabled && Node.IsLive;
+    public bool IsRunning { get; private set; }
 
-    public bool IsDestroyed => Node.IsDestroyed;
+    // Asking the component first spares a pass over all of them the look at each node.
+    public bool IsDestroyed => !IsRunning && Node.IsDestroyed;
 
-    internal bool IsCreated { get; set; }
+    /// <summary>Its place in the world's order of creation, from 1; 0 until it has joined the world.</summary>
+    internal long Birth { get; set; }
+
+    internal bool IsCreated => Birth > 0;
     internal bool IsStarted { get; set; }
 
     /// <summary>Lets a component stand for its node, above all in a template's list of children.</summary>
@@ -71,6 +76,14 @@ public abstract class Component
 
     /// <summary>Runs at the end of the frame in which the node was destroyed, even if it never started.</summary>
     protected virtual void Destroyed() { }
+
+    /// <summary>Follows the switch and the node, and asks for a start if one is due.</summary>
+    internal void RefreshRunning()
+    {
+        IsRunning = Enabled && Node is { IsLive: true };
+        if (IsRunning && IsCreated && !IsStarted)
+            Node.World!.Handlers.OfferStart(this);
+    }
 
     /// <summary>Tells the engine's own components at once that <see cref="IsRunning"/> has changed.</summary>
     internal virtual void RunningChanged() { }

@@ -16,11 +16,13 @@ sealed class HandlerLists(World world)
     static readonly ConcurrentDictionary<Type, Handler[]> overridden = new();
 
     readonly List<Component>[] listeners = [.. recurring.Select(_ => new List<Component>())];
-    readonly List<Component> unstarted = [];
+    readonly List<Component> startable = [];
     readonly List<Node> doomed = [];
 
     // Handlers create and destroy nodes, so each pass works on its own stretch at the end of this list.
     readonly List<Component> scratch = [];
+
+    long births;
 
     /// <summary>Runs the created handlers of everything new in a subtree that has just joined the world.</summary>
     public void Welcome(Node node)
@@ -33,35 +35,32 @@ sealed class HandlerLists(World world)
             var component = scratch[i];
             if (component.IsCreated)
                 continue;
-            component.IsCreated = true;
-            unstarted.Add(component);
+            component.Birth = ++births;
+            component.RefreshRunning();
             scratch[end++] = component;
         }
         scratch.RemoveRange(end, scratch.Count - end);
         CallScratch(first, Handler.Created);
     }
 
+    /// <summary>Has the next start pass look at a component. Hidden ones, which are many, cost it nothing.</summary>
+    public void OfferStart(Component component) => startable.Add(component);
+
     public void StartPending()
     {
         int first = scratch.Count;
-        int waiting = 0;
-        for (int i = 0; i < unstarted.Count; i++)
+        startable.Sort(static (one, other) => one.Birth.CompareTo(other.Birth));
+        foreach (var component in startable)
         {
-            var component = unstarted[i];
-            if (component.IsRunning)
-                scratch.Add(component);
-            else if (!component.Node.IsDoomed)
-                unstarted[waiting++] = component;
-        }
-        unstarted.RemoveRange(waiting, unstarted.Count - waiting);
-
-        for (int i = first; i < scratch.Count; i++)
-        {
-            var component = scratch[i];
+            // Since its offer it may have been hidden, or hidden and offered again.
+            if (!component.IsRunning || component.IsStarted)
+                continue;
             component.IsStarted = true;
+            scratch.Add(component);
             foreach (var handler in overridden.GetOrAdd(component.GetType(), FindOverrides))
                 listeners[(int)handler].Add(component);
         }
+        startable.Clear();
         CallScratch(first, Handler.Started);
     }
 

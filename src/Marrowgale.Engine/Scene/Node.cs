@@ -48,7 +48,9 @@ public sealed partial class Node(string name = "")
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Spares the painter a look at each of a monster's dozen components.</summary>
-    internal bool HasRenderer { get; private set; }
+    internal Renderer? FirstRenderer { get; private set; }
+
+    internal Scenery? Scenery { get; set; }
 
     internal World? World { get; private set; }
 
@@ -86,7 +88,9 @@ public sealed partial class Node(string name = "")
 
         component.Node = this;
         components.Add(component);
-        HasRenderer |= component is Renderer;
+        component.RefreshRunning();
+        if (component is Renderer renderer)
+            FirstRenderer = Renderer.Chain(FirstRenderer, renderer);
         World?.Handlers.Welcome(this);
         return component;
     }
@@ -185,6 +189,8 @@ public sealed partial class Node(string name = "")
         else
             Spell++;
 
+        foreach (var component in components)
+            component.RefreshRunning();
         foreach (var component in components)
         {
             if (component.IsCreated && component.Enabled)

@@ -53,7 +53,7 @@ public sealed class Terrain
         AddRim();
     }
 
-    public Node Root { get; } = new("Terrain");
+    public Node Root { get; } = new("Terrain") { Components = { new Scenery() } };
     public List<CircleCollider> Obstacles { get; } = [];
     public List<Vector2> PropSpots { get; }
 
