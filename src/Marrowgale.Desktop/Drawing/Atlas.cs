@@ -43,7 +43,7 @@ public sealed class Atlas : IAtlas, IDisposable
     readonly AtlasPages pages;
     readonly GlyphCache glyphs;
     readonly Rasteriser rasteriser;
-    readonly Dictionary<Picture, Rendition[]> pictures = [];
+    readonly List<Rendition[]?> pictures = [];
     readonly Dictionary<Picture, AtlasRegion> silhouettes = [];
     readonly List<Rendition> transients = [];
     RasterWorker? worker;
@@ -210,11 +210,13 @@ public sealed class Atlas : IAtlas, IDisposable
 
     Rendition[] RenditionsOf(Picture picture)
     {
-        if (pictures.TryGetValue(picture, out var renditions))
+        while (pictures.Count <= picture.Number)
+            pictures.Add(null);
+        if (pictures[picture.Number] is { } renditions)
             return renditions;
         renditions = new Rendition[steps.Length];
         for (int i = 0; i < steps.Length; i++)
             renditions[i] = new Rendition(picture, steps[i].Zoom);
-        return pictures[picture] = renditions;
+        return pictures[picture.Number] = renditions;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Marrowgale.Engine;
 
 /// <summary>Draws a rig and plays its clips on two tracks, of which the higher overrides the lower.</summary>
@@ -5,7 +7,7 @@ public sealed class RigRenderer(Rig rig) : Renderer
 {
     const int Channels = (int)RigChannel.Count;
 
-    readonly RigTrack[] tracks = new RigTrack[2];
+    InlineArray2<RigTrack> tracks;
 
     /// <param name="clip">A clip to play from the start, repeated if the rig says that it loops.</param>
     public RigRenderer(string path, string? clip = null)
@@ -39,14 +41,14 @@ public sealed class RigRenderer(Rig rig) : Renderer
     /// <summary>Returns every part that no running clip moves to its set-up pose.</summary>
     public void ResetPose()
     {
-        foreach (ref var track in tracks.AsSpan())
+        foreach (ref var track in tracks)
             track.DropRemains();
     }
 
     protected override void Frame()
     {
         float seconds = Time.FrameDelta * Speed;
-        foreach (ref var track in tracks.AsSpan())
+        foreach (ref var track in tracks)
             track.Advance(seconds);
     }
 
@@ -59,9 +61,8 @@ public sealed class RigRenderer(Rig rig) : Renderer
 
         var parts = rig.Parts;
         Span<float> pose = stackalloc float[parts.Length * Channels];
-        for (int i = 0; i < parts.Length; i++)
-            parts[i].SetUp.CopyTo(pose[(i * Channels)..]);
-        foreach (ref var track in tracks.AsSpan())
+        rig.SetUpPose.CopyTo(pose);
+        foreach (ref var track in tracks)
             track.Apply(pose);
 
         Span<Placement> placed = stackalloc Placement[parts.Length];

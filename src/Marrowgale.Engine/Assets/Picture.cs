@@ -5,8 +5,13 @@ namespace Marrowgale.Engine;
 /// <summary>The name and measures of an SVG picture. Its pixels are the atlas's business.</summary>
 public sealed class Picture
 {
+    static int count;
+
     Picture(string file, string? group, Vector2 size, Box? slice) =>
         (File, Group, Size, Slice) = (file, group, size, slice);
+
+    /// <summary>A small number of its own, by which an atlas finds it faster than in a dictionary.</summary>
+    public int Number { get; } = Interlocked.Increment(ref count);
 
     /// <summary>The resource path of the SVG file.</summary>
     public string File { get; }

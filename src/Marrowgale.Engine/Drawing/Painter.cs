@@ -43,13 +43,15 @@ sealed class Painter
             clip = clip.Intersection(node.Area.Transformed(toScreen));
         if (clip.IsEmpty)
             return;
-        foreach (var child in node.Scenery is { } scenery ? scenery.Within(clip, toScreen) : node.ChildSpan)
+        if (node.Scenery is { } scenery)
         {
-            if (
-                child.IsLive
-                && !child.IsCanvas
-                && (child.FirstRenderer is not null || !child.ChildSpan.IsEmpty)
-            )
+            foreach (var child in scenery.Within(clip, toScreen))
+                Collect(child, child.DrawnLocalMatrix * toScreen, clip, tint);
+            return;
+        }
+        for (var child = node.FirstDrawn; child is not null; child = child.NextDrawn)
+        {
+            if (!child.IsCanvas)
                 Collect(child, child.DrawnLocalMatrix * toScreen, clip, tint);
         }
     }

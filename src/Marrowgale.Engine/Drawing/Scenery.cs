@@ -20,7 +20,7 @@ public sealed class Scenery : Component
         Node.Scenery = this;
     }
 
-    /// <summary>The children that reach into a box of the screen, in their order. Valid until the next call.</summary>
+    /// <summary>The shown children that reach into a box of the screen, in their order. Valid until the next call.</summary>
     internal ReadOnlySpan<Node> Within(Box clip, in Matrix3x2 toScreen)
     {
         if (!Matrix3x2.Invert(toScreen, out var fromScreen))
@@ -30,7 +30,7 @@ public sealed class Scenery : Component
         inSight.Clear();
         for (int i = 0; i < covers.Length; i++)
         {
-            if (covers[i].Overlaps(view))
+            if (covers[i].Overlaps(view) && Node.ChildSpan[i].IsLive)
                 inSight.Add(Node.ChildSpan[i]);
         }
         return CollectionsMarshal.AsSpan(inSight);

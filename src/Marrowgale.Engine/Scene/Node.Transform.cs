@@ -7,6 +7,7 @@ public sealed partial class Node
 
     Matrix3x2 matrix;
     bool matrixKnown;
+    bool anyChildMatrixKnown;
     Glide glide;
 
     /// <summary>Its x is in degrees.</summary>
@@ -70,6 +71,7 @@ public sealed partial class Node
             {
                 matrix = LocalMatrix(LocalPosition, LocalRotation) * (parent?.Matrix ?? Matrix3x2.Identity);
                 matrixKnown = true;
+                parent?.anyChildMatrixKnown = true;
             }
             return matrix;
         }
@@ -112,10 +114,10 @@ public sealed partial class Node
 
     void ForgetMatrix()
     {
-        // A child's matrix is only ever known together with its parent's.
-        if (!matrixKnown)
-            return;
         matrixKnown = false;
+        if (!anyChildMatrixKnown)
+            return;
+        anyChildMatrixKnown = false;
         foreach (var child in children)
             child.ForgetMatrix();
     }

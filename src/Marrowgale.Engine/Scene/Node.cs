@@ -47,11 +47,6 @@ public sealed partial class Node(string name = "")
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
-    /// <summary>Spares the painter a look at each of a monster's dozen components.</summary>
-    internal Renderer? FirstRenderer { get; private set; }
-
-    internal Scenery? Scenery { get; set; }
-
     internal World? World { get; private set; }
 
     /// <summary>Changes whenever the node stops being live, which is how its routines learn of it.</summary>
@@ -62,9 +57,13 @@ public sealed partial class Node(string name = "")
     /// <summary>Appends a child, which keeps its local position, rotation and scale.</summary>
     public Node Add(Node child)
     {
+        child.ForgetWhetherDrawn();
         child.parent?.children.Remove(child);
         child.parent = this;
         children.Add(child);
+        child.ForgetWhetherDrawn();
+        if (children.Count == 1)
+            ForgetWhetherDrawn();
         child.ForgetMatrix();
 
         bool isNew = child.World is null && World is not null;
@@ -90,7 +89,10 @@ public sealed partial class Node(string name = "")
         components.Add(component);
         component.RefreshRunning();
         if (component is Renderer renderer)
+        {
             FirstRenderer = Renderer.Chain(FirstRenderer, renderer);
+            ForgetWhetherDrawn();
+        }
         World?.Handlers.Welcome(this);
         return component;
     }
@@ -184,6 +186,7 @@ public sealed partial class Node(string name = "")
             return;
 
         IsLive = live;
+        ForgetWhetherDrawn();
         if (live)
             glide = turn = new Glide(World!.Clock.Frame);
         else

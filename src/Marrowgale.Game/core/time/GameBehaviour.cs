@@ -8,6 +8,7 @@ public abstract class GameBehaviour : Listener
 {
     public const float updateInterval = 0.05f;
 
+    GameManager? game;
     List<Routine>? delayList;
     float updateSelfIntervalTime;
 
@@ -48,7 +49,8 @@ public abstract class GameBehaviour : Listener
 
     protected override void Frame()
     {
-        if (GameManager.Instance.pause)
+        // A thousand of these run in a frame, so each looks the manager up only once.
+        if ((game ??= GameManager.Instance).pause)
             return;
 
         updateSelfIntervalTime += Time.FrameDelta;
