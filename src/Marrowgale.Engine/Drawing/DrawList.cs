@@ -10,13 +10,20 @@ public sealed class DrawList(IAtlas atlas)
 
     internal static readonly Box WholeScreen = new(Vector2.Zero, Screen.Size);
 
-    readonly List<Vertex> vertices = new(4 * UsualQuads);
-    readonly List<int> indices = new(6 * UsualQuads);
+    /// <summary>Of a quad that is cut on all four sides.</summary>
+    const int MostCorners = 8;
+
     readonly List<DrawBatch> batches = [];
+    Vertex[] vertices = new Vertex[4 * UsualQuads];
+
+    // No polygon has three indices for each of its corners.
+    int[] indices = new int[3 * 4 * UsualQuads];
+    int vertexCount,
+        indexCount;
 
     public IAtlas Atlas => atlas;
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>Nothing is drawn outside this box. Cutting the triangles here spares the host a draw call.</summary>
@@ -24,8 +31,7 @@ public sealed class DrawList(IAtlas atlas)
 
     public void Clear()
     {
-        vertices.Clear();
-        indices.Clear();
+        (vertexCount, indexCount) = (0, 0);
         batches.Clear();
     }
 
@@ -41,7 +47,11 @@ public sealed class DrawList(IAtlas atlas)
         source = source.Intersection(region.Ink);
         if (source.IsEmpty || color.A <= 0)
             return;
-        var bounds = source.Transformed(toScreen);
+        var size = source.Size;
+        Vector2 first = Vector2.Transform(source.Min, toScreen),
+            across = toScreen.X * size.X,
+            down = toScreen.Y * size.Y;
+        var bounds = Box.Around(first + (across + down) / 2, Vector2.Abs(across) + Vector2.Abs(down));
         if (!bounds.Overlaps(Clip))
             return;
 
@@ -49,29 +59,24 @@ public sealed class DrawList(IAtlas atlas)
         var tint = new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, glow ? 0 : color.A);
         Vector2 near = region.TexelAt(source.Min),
             far = region.TexelAt(source.Max);
-        Span<Vertex> corners =
-        [
-            new(Vector2.Transform(source.Min, toScreen), tint, near),
-            new(Vector2.Transform(new(source.Max.X, source.Min.Y), toScreen), tint, new(far.X, near.Y)),
-            new(Vector2.Transform(source.Max, toScreen), tint, far),
-            new(Vector2.Transform(new(source.Min.X, source.Max.Y), toScreen), tint, new(near.X, far.Y)),
-        ];
-        if (Clip.Contains(bounds))
-            AddPolygon(region.Page, corners);
-        else
-            AddClipped(region.Page, corners);
+        var corners = RoomForPolygon();
+        corners[0] = new(first, tint, near);
+        corners[1] = new(first + across, tint, new(far.X, near.Y));
+        corners[2] = new(first + across + down, tint, far);
+        corners[3] = new(first + down, tint, new(near.X, far.Y));
+        int count = Clip.Contains(bounds) ? 4 : CutToClip(corners);
+        if (count >= 3)
+            KeepPolygon(region.Page, count);
     }
 
-    void AddClipped(int page, ReadOnlySpan<Vertex> quad)
+    /// <summary>Cuts a quad in place, and gives the number of corners that it has then.</summary>
+    int CutToClip(Span<Vertex> corners)
     {
-        Span<Vertex> first = stackalloc Vertex[8];
-        Span<Vertex> second = stackalloc Vertex[8];
-        int count = Cut(quad, Vector2.UnitX, Clip.Min.X, first);
-        count = Cut(first[..count], -Vector2.UnitX, -Clip.Max.X, second);
-        count = Cut(second[..count], Vector2.UnitY, Clip.Min.Y, first);
-        count = Cut(first[..count], -Vector2.UnitY, -Clip.Max.Y, second);
-        if (count >= 3)
-            AddPolygon(page, second[..count]);
+        Span<Vertex> spare = stackalloc Vertex[MostCorners];
+        int count = Cut(corners[..4], Vector2.UnitX, Clip.Min.X, spare);
+        count = Cut(spare[..count], -Vector2.UnitX, -Clip.Max.X, corners);
+        count = Cut(corners[..count], Vector2.UnitY, Clip.Min.Y, spare);
+        return Cut(spare[..count], -Vector2.UnitY, -Clip.Max.Y, corners);
     }
 
     /// <summary>Keeps the part of a convex polygon that lies at least <paramref name="limit"/> along an axis.</summary>
@@ -81,7 +86,7 @@ public sealed class DrawList(IAtlas atlas)
         for (int i = 0; i < polygon.Length; i++)
         {
             Vertex from = polygon[i],
-                to = polygon[(i + 1) % polygon.Length];
+                to = polygon[i + 1 < polygon.Length ? i + 1 : 0];
             float fromDepth = Vector2.Dot(from.Position, axis) - limit;
             float toDepth = Vector2.Dot(to.Position, axis) - limit;
             if (fromDepth >= 0 && count < kept.Length)
@@ -99,27 +104,31 @@ public sealed class DrawList(IAtlas atlas)
         return count;
     }
 
-    void AddPolygon(int page, ReadOnlySpan<Vertex> corners)
+    /// <summary>The place of the next polygon's corners, which are written there at once and never copied.</summary>
+    Span<Vertex> RoomForPolygon()
     {
-        if (batches.Count == 0 || batches[^1].Page != page)
-            batches.Add(new(page, indices.Count, 0));
-
-        int first = vertices.Count;
-        var placed = Extend(vertices, corners.Length);
-        for (int i = 0; i < corners.Length; i++)
+        if (vertexCount + MostCorners > vertices.Length)
         {
-            var (position, color, texel) = corners[i];
-            placed[i] = new(new(position.X, Screen.Height - position.Y), color, texel);
+            Array.Resize(ref vertices, 2 * vertices.Length);
+            Array.Resize(ref indices, 2 * indices.Length);
         }
-        var fan = Extend(indices, 3 * (corners.Length - 2));
-        for (int i = 2, at = 0; i < corners.Length; i++, at += 3)
-            (fan[at], fan[at + 1], fan[at + 2]) = (first, first + i - 1, first + i);
-        batches[^1] = batches[^1] with { IndexCount = indices.Count - batches[^1].FirstIndex };
+        return vertices.AsSpan(vertexCount, MostCorners);
     }
 
-    static Span<T> Extend<T>(List<T> list, int count)
+    void KeepPolygon(int page, int corners)
     {
-        CollectionsMarshal.SetCount(list, list.Count + count);
-        return CollectionsMarshal.AsSpan(list)[^count..];
+        if (batches.Count == 0 || batches[^1].Page != page)
+            batches.Add(new(page, indexCount, 0));
+
+        foreach (ref var corner in vertices.AsSpan(vertexCount, corners))
+            corner = corner with { Position = new(corner.Position.X, Screen.Height - corner.Position.Y) };
+        var fan = indices.AsSpan(indexCount, 3 * (corners - 2));
+        for (int i = vertexCount + 2, at = 0; at < fan.Length; i++, at += 3)
+            (fan[at], fan[at + 1], fan[at + 2]) = (vertexCount, i - 1, i);
+        vertexCount += corners;
+        indexCount += fan.Length;
+
+        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
+        batch = batch with { IndexCount = indexCount - batch.FirstIndex };
     }
 }
