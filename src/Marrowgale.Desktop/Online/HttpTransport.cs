@@ -1,3 +1,4 @@
+using System.Net;
 using Marrowgale.Game;
 using Marrowgale.Server;
 
@@ -25,7 +26,10 @@ public sealed class HttpTransport(Func<Task<string>> baseUrl) : IHttp, IDisposab
                 ? HttpOutcome.Reply(await response.Content.ReadAsStringAsync(cancel))
                 : HttpOutcome.Failure(
                     $"The server answered {(int)response.StatusCode} {response.ReasonPhrase}."
-                );
+                ) with
+                {
+                    Unauthorized = response.StatusCode == HttpStatusCode.Unauthorized,
+                };
         }
         catch (Exception error)
             when (error

@@ -134,6 +134,7 @@ public sealed class Pointer(World world)
         if (IsStrayHalfOfDoubleTap())
             armedButton = null;
         draggable = Holder<IDraggable>(hit)?.Get<IDraggable>();
+        draggable?.Grab();
         pressTarget = Holder<IPointerPress>(hit);
         if (pressTarget?.Find<Button>() is { IsUsable: false })
             pressTarget = null;

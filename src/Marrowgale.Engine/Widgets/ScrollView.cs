@@ -65,6 +65,9 @@ public sealed class ScrollView : Component, IDraggable
 
     internal void Wheel(float notches) => velocity -= Onward * notches * WheelSpeed;
 
+    // A list that glided on would slide another button under a double tap.
+    void IDraggable.Grab() => velocity = Vector2.Zero;
+
     void IDraggable.Drag(Vector2 from, Vector2 to)
     {
         dragging = true;

@@ -26,6 +26,8 @@ public sealed class Scrollbar : Component, IDraggable
     Vector2 Travel =>
         Node.Size.X > Node.Size.Y ? new(Node.Size.X - Handle.Size.X, 0) : new(0, Handle.Size.Y - Node.Size.Y);
 
+    void IDraggable.Grab() { }
+
     void IDraggable.Drag(Vector2 from, Vector2 to)
     {
         if (Travel != Vector2.Zero)

@@ -5,6 +5,9 @@ namespace Marrowgale.Game;
 // From the token to the account and the two catalogues.
 public sealed partial class Server
 {
+    /// <summary>The latest answer rejected the token, which only a new sign-in mends.</summary>
+    bool tokenRefused;
+
     public bool loadPlayerSuccess { get; private set; }
     public bool loadStoreSuccess { get; private set; }
     public bool loadThemeLevelAwardSuccess { get; private set; }
@@ -113,6 +116,7 @@ public sealed partial class Server
             }
         }
 
-        void Fail() => Events.Raise(GameEvent.OpenLoadingErrorUI, step);
+        void Fail() =>
+            Events.Raise(GameEvent.OpenLoadingErrorUI, tokenRefused ? LoginErrorCode.SignInError : step);
     }
 }

@@ -77,6 +77,7 @@ public sealed partial class Server : Component
         void Ended(HttpOutcome outcome)
         {
             inFlight.Remove(query);
+            tokenRefused = outcome.Unauthorized;
             if (outcome.Succeeded)
             {
                 Log.Debug(outcome.Text);

@@ -31,6 +31,19 @@ public sealed class StartUpTests
         Assert.True(GameInfo.Instance.talentManager.isOwnTalent(first.id, first.level));
     }
 
+    [Fact]
+    public void A_token_that_the_server_rejects_is_mended_by_signing_in_again()
+    {
+        using var game = HeadlessGame.Start();
+        game.Network.Answer("/auth", """{"token":"unknown"}""");
+        game.Run(1);
+        Assert.Contains("Error Code: SignInError", game.VisibleTexts);
+
+        game.Tap("Try Again");
+
+        game.AwaitLobby();
+    }
+
     [Theory]
     [InlineData("/auth", Fault.DropRequest, LoginErrorCode.SignInError)]
     [InlineData("/auth", Fault.Garble, LoginErrorCode.SignInError)]

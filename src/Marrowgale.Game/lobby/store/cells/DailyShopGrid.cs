@@ -34,10 +34,15 @@ public sealed class DailyShopGrid : ProductGrid
             { gold: > 0 } => (normalBgSp, goldSp),
             { diamond: > 0 } => (normalBgSp, diamondSp),
             { randomDrawingAmount: > 0 } => (normalBgSp, randomDrawingSp),
-            { randomEquipAmout: > 0, randomEquipQualityList: [var quality, ..] } => (
-                equipBgSpriteList[(int)quality - 1],
-                equipRandomSpriteList[(int)quality - 1]
-            ),
+            {
+                randomEquipAmout: > 0,
+                randomEquipQualityList: [
+                    >= EquipQuality.PuTong
+                    and <= EquipQuality.ChuanShuo
+                    and var quality,
+                    ..,
+                ]
+            } => (equipBgSpriteList[(int)quality - 1], equipRandomSpriteList[(int)quality - 1]),
             _ => (itemBg.Picture, icon.Picture),
         };
 
