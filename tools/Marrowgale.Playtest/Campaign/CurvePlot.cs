@@ -9,6 +9,9 @@ sealed class CurvePlot(List<Campaign> campaigns)
         Left = 70,
         Right = 930,
         HeadHeight = 96,
+        MostTries = 8,
+        ShortestBossFight = 15,
+        LongestBossFight = 90,
         PanelHeight = 130,
         PanelPitch = 204;
 
@@ -79,7 +82,11 @@ sealed class CurvePlot(List<Campaign> campaigns)
 
     void Tries()
     {
-        Panel("Tries at each stage", campaigns.Max(campaign => Stage.All.Max(campaign.TriesAt)));
+        Panel(
+            "Tries at each stage",
+            Math.Max(campaigns.Max(campaign => Stage.All.Max(campaign.TriesAt)), (int)MostTries)
+        );
+        Aim(MostTries, MostTries, $"at most {MostTries}");
         float width = 0.6f * pitch / campaigns.Count;
         foreach (var (i, campaign) in campaigns.Index())
         foreach (var (at, stage) in Stage.All.Index())
@@ -119,8 +126,9 @@ sealed class CurvePlot(List<Campaign> campaigns)
         ).ToList();
         Panel(
             "Seconds of each boss fight in the winning run",
-            fights.Select(fight => fight.Seconds).DefaultIfEmpty().Max()
+            Math.Max(fights.Select(fight => fight.Seconds).DefaultIfEmpty().Max(), (int)LongestBossFight)
         );
+        Aim(ShortestBossFight, LongestBossFight, $"aim: {ShortestBossFight} to {LongestBossFight} s");
         foreach (var (x, seconds, color) in fights)
             marks.Add(Element("circle", ("cx", x), ("cy", Y(seconds)), ("r", 3.5f), ("fill", color)));
     }
@@ -146,6 +154,35 @@ sealed class CurvePlot(List<Campaign> campaigns)
         }
         foreach (var (at, stage) in Stage.All.Index())
             Label(X(at), floor + 16, stage.ToString(), 10.5f, "#969db0", "middle");
+    }
+
+    /// <summary>Marks the range that the game aims for: a band between two dashed edges, or one dashed line.</summary>
+    void Aim(float low, float high, string text)
+    {
+        const string Green = "#9fdcaa";
+        if (high > low)
+            marks.Add(
+                Element(
+                    "rect",
+                    ("x", Left),
+                    ("y", Y(high)),
+                    ("width", Right - Left),
+                    ("height", Y(low) - Y(high)),
+                    ("fill", Green),
+                    ("fill-opacity", 0.1f)
+                )
+            );
+        foreach (float edge in high > low ? [low, high] : new[] { high })
+            marks.Add(
+                Element(
+                    "path",
+                    ("d", $"M{Left} {Y(edge):0.#}H{Right}"),
+                    ("stroke", Green),
+                    ("stroke-width", 1.5f),
+                    ("stroke-dasharray", "6 4")
+                )
+            );
+        Label(Right - 6, Y(high) - 6, text, 12, Green, "end");
     }
 
     /// <summary>A rectangle that stands on the panel's floor.</summary>
