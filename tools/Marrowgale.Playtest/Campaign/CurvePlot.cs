@@ -9,11 +9,13 @@ sealed class CurvePlot(List<Campaign> campaigns)
         Left = 70,
         Right = 930,
         HeadHeight = 96,
-        MostTries = 8,
-        ShortestBossFight = 15,
-        LongestBossFight = 90,
         PanelHeight = 130,
         PanelPitch = 204;
+
+    // What the game aims for, marked on the panels.
+    const int TriesAllowed = 8,
+        ShortestBossFight = 15,
+        LongestBossFight = 90;
 
     static readonly XNamespace svg = "http://www.w3.org/2000/svg";
     static readonly string[] seedColors = ["#f2b632", "#27b8b0", "#b78af5", "#f5755f"];
@@ -84,9 +86,9 @@ sealed class CurvePlot(List<Campaign> campaigns)
     {
         Panel(
             "Tries at each stage",
-            Math.Max(campaigns.Max(campaign => Stage.All.Max(campaign.TriesAt)), (int)MostTries)
+            Math.Max(campaigns.Max(campaign => Stage.All.Max(campaign.TriesAt)), TriesAllowed)
         );
-        Aim(MostTries, MostTries, $"at most {MostTries}");
+        AimLine(TriesAllowed, $"at most {TriesAllowed}");
         float width = 0.6f * pitch / campaigns.Count;
         foreach (var (i, campaign) in campaigns.Index())
         foreach (var (at, stage) in Stage.All.Index())
@@ -126,9 +128,9 @@ sealed class CurvePlot(List<Campaign> campaigns)
         ).ToList();
         Panel(
             "Seconds of each boss fight in the winning run",
-            Math.Max(fights.Select(fight => fight.Seconds).DefaultIfEmpty().Max(), (int)LongestBossFight)
+            Math.Max(fights.Select(fight => fight.Seconds).DefaultIfEmpty().Max(), LongestBossFight)
         );
-        Aim(ShortestBossFight, LongestBossFight, $"aim: {ShortestBossFight} to {LongestBossFight} s");
+        AimBand(ShortestBossFight, LongestBossFight, $"aim: {ShortestBossFight} to {LongestBossFight} s");
         foreach (var (x, seconds, color) in fights)
             marks.Add(Element("circle", ("cx", x), ("cy", Y(seconds)), ("r", 3.5f), ("fill", color)));
     }
@@ -156,34 +158,43 @@ sealed class CurvePlot(List<Campaign> campaigns)
             Label(X(at), floor + 16, stage.ToString(), 10.5f, "#969db0", "middle");
     }
 
-    /// <summary>Marks the range that the game aims for: a band between two dashed edges, or one dashed line.</summary>
-    void Aim(float low, float high, string text)
+    const string AimColor = "#9fdcaa";
+
+    /// <summary>Marks a range that the game aims for: a faint band between two dashed edges.</summary>
+    void AimBand(float low, float high, string text)
     {
-        const string Green = "#9fdcaa";
-        if (high > low)
-            marks.Add(
-                Element(
-                    "rect",
-                    ("x", Left),
-                    ("y", Y(high)),
-                    ("width", Right - Left),
-                    ("height", Y(low) - Y(high)),
-                    ("fill", Green),
-                    ("fill-opacity", 0.1f)
-                )
-            );
-        foreach (float edge in high > low ? [low, high] : new[] { high })
-            marks.Add(
-                Element(
-                    "path",
-                    ("d", $"M{Left} {Y(edge):0.#}H{Right}"),
-                    ("stroke", Green),
-                    ("stroke-width", 1.5f),
-                    ("stroke-dasharray", "6 4")
-                )
-            );
-        Label(Right - 6, Y(high) - 6, text, 12, Green, "end");
+        marks.Add(
+            Element(
+                "rect",
+                ("x", Left),
+                ("y", Y(high)),
+                ("width", Right - Left),
+                ("height", Y(low) - Y(high)),
+                ("fill", AimColor),
+                ("fill-opacity", 0.1f)
+            )
+        );
+        Dashed(low);
+        AimLine(high, text);
     }
+
+    /// <summary>Marks a limit that the game aims for: a dashed line, named at its right end.</summary>
+    void AimLine(float value, string text)
+    {
+        Dashed(value);
+        Label(Right - 6, Y(value) - 6, text, 12, AimColor, "end");
+    }
+
+    void Dashed(float value) =>
+        marks.Add(
+            Element(
+                "path",
+                ("d", $"M{Left} {Y(value):0.#}H{Right}"),
+                ("stroke", AimColor),
+                ("stroke-width", 1.5f),
+                ("stroke-dasharray", "6 4")
+            )
+        );
 
     /// <summary>A rectangle that stands on the panel's floor.</summary>
     void Block(float x, float width, float top, string color) =>
