@@ -10,7 +10,7 @@ public static class MonsterBulletLayout
     public static Node BuildOrdinary() => Build("battle/shot", radius: 11, speed: 1.6f, seconds: 4);
 
     [Template(Boss)]
-    public static Node BuildBoss() => Build("battle/shot_boss", radius: 15, speed: 1.8f, seconds: 4);
+    public static Node BuildBoss() => Build("battle/shot_boss", radius: 15, speed: 1.75f, seconds: 4);
 
     static Node Build(string picture, float radius, float speed, float seconds) =>
         new("HostileShot")
