@@ -16,6 +16,7 @@ sealed class CurvePlot(List<Campaign> campaigns)
     const int TriesAllowed = 8,
         ShortestBossFight = 15,
         LongestBossFight = 90;
+    const string AimColor = "#9fdcaa";
 
     static readonly XNamespace svg = "http://www.w3.org/2000/svg";
     static readonly string[] seedColors = ["#f2b632", "#27b8b0", "#b78af5", "#f5755f"];
@@ -157,8 +158,6 @@ sealed class CurvePlot(List<Campaign> campaigns)
         foreach (var (at, stage) in Stage.All.Index())
             Label(X(at), floor + 16, stage.ToString(), 10.5f, "#969db0", "middle");
     }
-
-    const string AimColor = "#9fdcaa";
 
     /// <summary>Marks a range that the game aims for: a faint band between two dashed edges.</summary>
     void AimBand(float low, float high, string text)
