@@ -24,7 +24,7 @@ public sealed partial class Server : Component
 
     public static bool getServerTokenSueecss => hasToken.Value;
 
-    /// <summary>A request is on its way, or waits to be sent again.</summary>
+    /// <summary>A request is on its way, waits for a sign-in, or waits to be sent again.</summary>
     public bool IsBusy => inFlight.Count > 0 || isSettling;
 
     /// <summary>
