@@ -53,6 +53,7 @@ public sealed class SteppedNetwork(HttpTransport transport, Action forgetSignIn)
         if (fault == Fault.ForgetSignIn)
             forgetSignIn();
         var outcome = Task.Run(() => transport.GetAsync(url)).GetAwaiter().GetResult();
+        request.Refused = outcome.Unauthorized;
         return fault switch
         {
             Fault.DropReply => new Call(outcome, int.MaxValue),
