@@ -140,11 +140,18 @@ public sealed partial class Server
     }
 
     /// <summary>An account request: on success the reply's player record is applied before <paramref name="then"/>.</summary>
-    void Change<T>(Query query, JsonTypeInfo<T> json, AbsentError absent, Action<T> then, Action? failCb)
+    void Change<T>(
+        Query query,
+        JsonTypeInfo<T> json,
+        AbsentError absent,
+        Action<T> then,
+        Action? failCb,
+        Twin twin = Twin.Shares
+    )
         where T : AccountResult
     {
         failCb ??= ToastFailure;
-        Request(query, Take, failCb);
+        Request(query, Take, failCb, twin);
 
         void Take(string reply)
         {

@@ -58,7 +58,10 @@ public sealed partial class Server
             failCb
         );
 
-    /// <summary>Pays diamonds for a new level-up offer.</summary>
+    /// <summary>
+    /// Pays diamonds for a new level-up offer. One bought on an earlier offer and not yet answered cannot pay for
+    /// this one's, so a second one fails until then.
+    /// </summary>
     public void refreshSkill(Action? successCb, Action? failCb = null) =>
         Change(
             new Query("/refreshSkill"),
@@ -69,14 +72,15 @@ public sealed partial class Server
                 Events.Raise(GameEvent.RefreshSkillSuccess, result);
                 successCb?.Invoke();
             },
-            failCb
+            failCb,
+            Twin.Fails
         );
 
     /// <summary>Reports the run that has just ended. If that never gets through, a toast tells the player.</summary>
     /// <param name="gold">The gold picked up in the run, without that of <paramref name="award"/>.</param>
     public void settle(MonsterAward award, int gold, Action? failCb = null)
     {
-        if (isSettling || toaken == "")
+        if (isSettling)
             return;
         isSettling = true;
         SendSettlement(Settlement(award, gold), 0, failCb);

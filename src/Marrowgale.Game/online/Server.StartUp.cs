@@ -5,7 +5,7 @@ namespace Marrowgale.Game;
 // From the token to the account and the two catalogues.
 public sealed partial class Server
 {
-    /// <summary>The latest answer rejected the token, which only a new sign-in mends.</summary>
+    /// <summary>The request that ended last failed for want of a token that the server accepts.</summary>
     bool tokenRefused;
 
     public bool loadPlayerSuccess { get; private set; }
@@ -60,9 +60,13 @@ public sealed partial class Server
             }
         );
 
+    /// <summary>After a renewed sign-in the account is already here: only the requests that waited are sent.</summary>
     void TokenArrived(object? _)
     {
         hasToken.Value = true;
+        SendAwaitingToken();
+        if (loadPlayerSuccess)
+            return;
         Log.Debug("加载player数据");
         loadPlayer();
     }

@@ -4,6 +4,7 @@ namespace Marrowgale.Game;
 public sealed class SignInManager : Component
 {
     static readonly PerWorld<bool> signedIn = new(() => false);
+    static readonly PerWorld<bool> signingIn = new(() => false);
     static readonly PerWorld<string?> serverCode = new(() => null);
     static readonly PerWorld<string> serverToken = new(() => GameServices.Current.Settings.DefaultToken);
 
@@ -11,6 +12,9 @@ public sealed class SignInManager : Component
 
     /// <summary>The last sign-in worked.</summary>
     public static bool sign => signedIn.Value;
+
+    /// <summary>From the start of a sign-in until it has brought a token or failed.</summary>
+    public static bool IsSigningIn => signingIn.Value;
 
     /// <summary>Never log this.</summary>
     public static string? code => serverCode.Value;
@@ -25,6 +29,7 @@ public sealed class SignInManager : Component
     public void login()
     {
         token = "";
+        signingIn.Value = true;
         if (GameManager.SkipsSignIn)
             Request(GameServices.Current.Settings.SkippedSignInCode);
         else
@@ -84,8 +89,14 @@ public sealed class SignInManager : Component
             return;
         }
         Log.Debug("获取token 成功");
+        signingIn.Value = false;
         Events.Raise(GameEvent.GetServerTokenSueecss);
     }
 
-    static void Fail() => Events.Raise(GameEvent.OpenLoadingErrorUI, LoginErrorCode.SignInError);
+    static void Fail()
+    {
+        signingIn.Value = false;
+        Events.Raise(GameEvent.OpenLoadingErrorUI, LoginErrorCode.SignInError);
+        Sole<Server>.OrNull?.SignInFailed();
+    }
 }

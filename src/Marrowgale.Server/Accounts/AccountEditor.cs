@@ -40,6 +40,15 @@ public sealed class AccountEditor
             return true;
         });
 
+    /// <summary>Forgets the account's sign-ins, so that the game's next request is refused until it signs in again.</summary>
+    public void ForgetSignIns(string publicKey) =>
+        database.Transact(() =>
+        {
+            if (rows.Find(publicKey) is { } id)
+                new SignInRows(database).ForgetAll(id);
+            return true;
+        });
+
     Account LoadAsOfNow(long id)
     {
         var account = rows.Load(id);

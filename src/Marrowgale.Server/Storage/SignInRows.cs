@@ -57,5 +57,9 @@ sealed class SignInRows(Database database)
         return row.Read() ? (row.GetInt64(0), row.GetInt64(1)) : null;
     }
 
+    /// <summary>Forgets every token of an account, as if they had all run out.</summary>
+    public void ForgetAll(long accountId) =>
+        database.Sql("DELETE FROM sign_ins WHERE account_id = $1", accountId).ExecuteNonQuery();
+
     static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 }

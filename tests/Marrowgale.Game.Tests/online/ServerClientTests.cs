@@ -86,6 +86,53 @@ public sealed class ServerClientTests : IDisposable
         Assert.Equal(applied ? (777, 0) : (5000, 1), (Info.gold, failures));
     }
 
+    /// <summary>What the token is when the requests are made.</summary>
+    public enum SignIn
+    {
+        Held,
+        Forgotten,
+        UnderWay,
+        UnderWayAndFails,
+        Failed,
+    }
+
+    [Theory]
+    [InlineData(SignIn.Held, true)]
+    [InlineData(SignIn.Forgotten, true)]
+    [InlineData(SignIn.UnderWay, true)]
+    [InlineData(SignIn.UnderWayAndFails, false)]
+    [InlineData(SignIn.Failed, false)]
+    public void Every_request_and_its_twin_end_in_exactly_one_callback(SignIn signIn, bool succeeds)
+    {
+        if (signIn == SignIn.Forgotten)
+            game.ForgetSignIn();
+        if (signIn is SignIn.UnderWayAndFails or SignIn.Failed)
+            game.Network.Fail("/auth");
+        if (signIn != SignIn.Held && signIn != SignIn.Forgotten)
+            SignInManager.Instance.login();
+        if (signIn == SignIn.Failed)
+            game.AwaitReplies();
+        var (took, failed) = (new int[4], new int[4]);
+
+        for (int i = 0; i < 2; i++)
+        {
+            int k = i;
+            Client.enterGame(() => took[k]++, () => failed[k]++);
+            Client.refreshSkill(() => took[2 + k]++, () => failed[2 + k]++);
+        }
+        game.AwaitReplies();
+
+        Assert.Equal([1, 1, 1, 1], took.Zip(failed, (a, b) => a + b));
+        // A twin of an entry shares its outcome; one of a paid redraw fails at once.
+        Assert.Equal(succeeds ? [1, 1, 1, 0] : [0, 0, 0, 0], took);
+        Assert.Equal(
+            signIn == SignIn.Forgotten ? 2
+                : succeeds ? 1
+                : 0,
+            game.Network.Count("/enterGame")
+        );
+    }
+
     [Fact]
     public void A_failed_compound_roll_still_replaces_the_account()
     {

@@ -55,6 +55,9 @@ public sealed partial class HeadlessGame
     /// <summary>Changes the account on the server, past all rules. The game learns of it with its next reply.</summary>
     public void EditAccount(Action<Account> change) => Accounts.Edit(PublicKey, change);
 
+    /// <summary>Makes the server forget that the game signed in, as when its token has run out.</summary>
+    public void ForgetSignIn() => Accounts.ForgetSignIns(PublicKey);
+
     /// <summary>Ends this game and its server, and launches both anew on the same data.</summary>
     /// <param name="seed">Left out, the same luck comes round again.</param>
     public HeadlessGame Restart(int? seed = null)

@@ -42,7 +42,7 @@ public sealed partial class HeadlessGame : IDisposable
         signIn = new KeySignIn(DataFolder, Clock);
         GameServices.Current = new GameServices
         {
-            Http = Network = new SteppedNetwork(transport),
+            Http = Network = new SteppedNetwork(transport, ForgetSignIn),
             SignIn = signIn,
             Ads = Ads = new CardAdvertising(Worlds),
             Analytics = new LoggedAnalytics(),

@@ -12,6 +12,9 @@ sealed class Diary
 
     public int Launches { get; set; }
     public int Faults { get; set; }
+
+    /// <summary>How many of the faults made the server forget the sign-in.</summary>
+    public int ForgottenSignIns { get; set; }
     public int Runs { get; private set; }
     public int Bosses { get; private set; }
     public int Deaths { get; private set; }

@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 
 namespace Marrowgale.Playtest;
 
-/// <summary>Spoils nearly half of all requests, sometimes several in a row.</summary>
+/// <summary>Spoils nearly half of all requests, sometimes several in a row, and now and then makes the server forget
+/// the game's sign-in.</summary>
 sealed class Gremlin(Random random, Diary diary)
 {
     static readonly string[] strangeValues =
@@ -31,6 +32,7 @@ sealed class Gremlin(Random random, Diary diary)
         Fault.Garble,
         Fault.Garble,
         Fault.Garble,
+        Fault.ForgetSignIn,
     ];
 
     int outage;
@@ -50,7 +52,10 @@ sealed class Gremlin(Random random, Diary diary)
             return Fault.None;
         outage--;
         diary.Faults++;
-        return Pick(faults);
+        var fault = Pick(faults);
+        if (fault == Fault.ForgetSignIn)
+            diary.ForgottenSignIns++;
+        return fault;
     }
 
     string Garble(string reply) =>

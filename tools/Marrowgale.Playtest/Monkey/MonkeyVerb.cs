@@ -30,7 +30,8 @@ static class MonkeyVerb
             diary.Deaths,
             diary.Wins,
             diary.Screens.Count,
-            diary.Faults
+            diary.Faults,
+            diary.ForgottenSignIns
         );
     }
 
@@ -43,7 +44,8 @@ static class MonkeyVerb
         int Deaths,
         int Wins,
         int Screens,
-        int Faults
+        int Faults,
+        int ForgottenSignIns
     ) : IOutcome
     {
         bool IOutcome.Passed => Errors == 0 && Stuck == 0;

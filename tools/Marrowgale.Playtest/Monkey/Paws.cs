@@ -13,6 +13,7 @@ sealed class Paws(
     /// <summary>Requests that neither cost nor destroy anything.</summary>
     static readonly string[] freeRequests =
     [
+        "/auth",
         "/main",
         "/store",
         "/themeLevelAward",
@@ -88,12 +89,20 @@ sealed class Paws(
         foreach (
             var request in game
                 .Network.Requests.Skip(sent)
-                .Where(request => !freeRequests.Contains(request.Path))
+                .Where(request => !freeRequests.Contains(request.Path) && !Repeats(request, sent))
         )
             findings.Flag(
                 $"A double tap on {Describe(meant)} also sent {request.Path} through {Describe(met)}."
             );
     }
+
+    /// <summary>After a new sign-in the game sends again what the server refused, whatever the finger does.</summary>
+    bool Repeats(SentRequest request, int before) =>
+        game
+            .Network.Requests.Take(before)
+            .Any(earlier =>
+                earlier.Refused && (earlier.Path, earlier.Parameters) == (request.Path, request.Parameters)
+            );
 
     Button? ButtonAt(Vector2 spot) => game.Worlds.HasOverlay ? null : Pointer.ButtonAt(spot);
 

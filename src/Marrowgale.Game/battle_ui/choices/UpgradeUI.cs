@@ -51,7 +51,7 @@ public sealed class UpgradeUI()
         if (!CanAfford(GameInfo.Instance.refreshSkillCost))
             return;
         awaitsDraw = true;
-        Server.Instance.refreshSkill(DrawBought);
+        Server.Instance.refreshSkill(DrawBought, DrawRefused);
         hideBtn();
     }
 
@@ -73,5 +73,15 @@ public sealed class UpgradeUI()
     {
         if (awaitsDraw && Node.Active)
             updateShow();
+    }
+
+    /// <summary>Nothing was drawn, so this offer's redraw is still to be had.</summary>
+    void DrawRefused()
+    {
+        Server.ToastFailure();
+        if (!awaitsDraw || !Node.Active)
+            return;
+        awaitsDraw = false;
+        showBtn();
     }
 }

@@ -92,6 +92,32 @@ public sealed class ChoiceTests
         Assert.Equal(offer, Offer(screen));
     }
 
+    [Fact]
+    public void A_redraw_tapped_while_the_last_is_unanswered_says_so_and_can_be_had_once_it_is()
+    {
+        using var run = BattlePlay.Enter();
+        run.Game.Network.Fail("/refreshSkill", Fault.Delay);
+        run.GainLevels(2);
+        run.Game.Tap(run.Await<UpgradeUI>().costBtn);
+        run.TakeCard();
+        var screen = run.Await<UpgradeUI>();
+        var offer = Offer(screen);
+
+        run.Game.Tap(screen.costBtn);
+        run.Game.RunUntil(run.ShowsToast, timeout: 5);
+        Assert.Equal(offer, Offer(screen));
+        Assert.Contains("Redraw", run.Game.VisibleTexts);
+
+        run.Game.AwaitReplies();
+        run.Game.Tap(screen.costBtn);
+        run.Game.AwaitReplies();
+        Assert.NotEqual(offer, Offer(screen));
+        Assert.Equal(
+            BattlePlay.Diamonds - 2 * GameInfo.Instance.refreshSkillCost,
+            run.Game.ServerAccount.Diamond
+        );
+    }
+
     [Theory]
     [MemberData(nameof(BattlePlay.Failures), MemberType = typeof(BattlePlay))]
     public void A_failed_redraw_says_so_and_leaves_the_cards_to_be_taken(Fault fault)

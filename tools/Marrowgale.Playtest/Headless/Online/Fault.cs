@@ -16,4 +16,7 @@ public enum Fault
 
     /// <summary>The server acts, and its reply passes through <see cref="SteppedNetwork.Garbler"/>.</summary>
     Garble,
+
+    /// <summary>Just before the request arrives, the server forgets the game's sign-in, and so refuses its token.</summary>
+    ForgetSignIn,
 }

@@ -6,6 +6,9 @@ public sealed record SentRequest(string Url)
     /// <summary>Such as "/settle".</summary>
     public string Path => "/" + Url.Split('?')[0].Split('/')[^1];
 
+    /// <summary>The server refused its token.</summary>
+    public bool Refused { get; set; }
+
     /// <summary>The query after its first parameter, the token: such as "id=1&amp;level=2".</summary>
     public string Parameters => Url.Split('&', 2).ElementAtOrDefault(1) ?? "";
 }

@@ -4,7 +4,8 @@ namespace Marrowgale.Playtest;
 /// Real HTTP in step with the game's frames: the server answers while the game stands still, and the game sees the
 /// reply a fixed number of frames later. So one seed gives one run, however slow the machine.
 /// </summary>
-public sealed class SteppedNetwork(HttpTransport transport) : IHttp
+/// <param name="forgetSignIn">Makes the server forget the game's sign-in.</param>
+public sealed class SteppedNetwork(HttpTransport transport, Action forgetSignIn) : IHttp
 {
     public const int LatencyFrames = 3;
     public const float DelaySeconds = 2;
@@ -49,7 +50,10 @@ public sealed class SteppedNetwork(HttpTransport transport) : IHttp
         var fault = mishap?.Fault ?? Faults(request);
         if (fault == Fault.DropRequest)
             return new Call(HttpOutcome.Failure("The server cannot be reached."), LatencyFrames);
+        if (fault == Fault.ForgetSignIn)
+            forgetSignIn();
         var outcome = Task.Run(() => transport.GetAsync(url)).GetAwaiter().GetResult();
+        request.Refused = outcome.Unauthorized;
         return fault switch
         {
             Fault.DropReply => new Call(outcome, int.MaxValue),
