@@ -12,6 +12,7 @@ static class Program
         new("skills", "[--seed N]", SkillsVerb.Run),
         new("monkey", "[--seed N] [--minutes M] [--faults] [--advanced] [--out DIR]", MonkeyVerb.Run),
         new("gallery", "--out DIR [--only NAME]", GalleryVerb.Run),
+        new("readme", "--out DIR", ReadmeVerb.Run),
         new("bench", "[--only PART,PART]", BenchVerb.Run),
     ];
 

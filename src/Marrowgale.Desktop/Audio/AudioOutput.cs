@@ -20,17 +20,22 @@ public sealed unsafe class AudioOutput : IDisposable
         self = GCHandle.Alloc(this);
     }
 
-    /// <summary>Starts playing. Null if there is no audio device.</summary>
+    /// <summary>Starts playing. Null if there is no audio device, which the terminal hears in one line.</summary>
     public static AudioOutput? Open(World world)
     {
+        var log = world.Options.Logger;
         var output = new AudioOutput(world.Mixer);
-        if (!output.Start())
-        {
-            world.Options.Logger.LogInformation("The game runs without sound: {Reason}", SDL_GetError());
-            output.Dispose();
-            return null;
-        }
-        return output;
+        var (started, driverLines) = NativeErrors.Capture(output.Start);
+        string reason = started ? "" : SDL_GetError() ?? "";
+        foreach (string line in driverLines)
+            log.LogInformation("The sound driver says: {Line}", line);
+        if (started)
+            return output;
+
+        log.LogInformation("The game runs without sound: {Reason}", reason);
+        Console.Error.WriteLine($"The game runs without sound: {reason}");
+        output.Dispose();
+        return null;
     }
 
     public void Dispose()

@@ -50,7 +50,28 @@ public sealed class DiagnosticsTests : IDisposable
         );
     }
 
+    [Fact]
+    public void What_a_native_library_prints_while_it_starts_is_caught_and_the_stream_given_back()
+    {
+        var first = NativeErrors.Capture(() => Print("ALSA lib pcm.c: Unknown PCM default\nsecond line\n"));
+        var second = NativeErrors.Capture(() => Print("only this\n"));
+
+        Assert.True(first.Result && second.Result);
+        Assert.Equal(["ALSA lib pcm.c: Unknown PCM default", "second line"], first.Lines);
+        Assert.Equal(["only this"], second.Lines);
+    }
+
     public void Dispose() => folder.Dispose();
+
+    /// <summary>Writes straight to the error stream's descriptor, as C code does.</summary>
+    static bool Print(string text)
+    {
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        return write(2, bytes, bytes.Length) == bytes.Length;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    static extern nint write(int descriptor, byte[] bytes, nint count);
 
     static void Fail() => throw new InvalidOperationException("Out of marrow");
 }

@@ -7,19 +7,28 @@ static class GalleryVerb
     {
         string folder = arguments.Get("--out");
         string only = arguments.Find("--only") ?? "";
-        var all = typeof(GalleryScene)
+        var chosen = Scenes.FindAll(scene => scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
+        if (chosen.Count == 0)
+            throw new UsageException(
+                $"The scenes are {string.Join(", ", Scenes.Select(scene => scene.Name))}."
+            );
+        return Shoot(chosen, folder);
+    }
+
+    /// <summary>Every scene, by name.</summary>
+    public static List<GalleryScene> Scenes =>
+        typeof(GalleryScene)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(GalleryScene)) && !type.IsAbstract)
             .Select(type => (GalleryScene)Activator.CreateInstance(type)!)
             .OrderBy(scene => scene.Name)
             .ToList();
-        var chosen = all.FindAll(scene => scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
-        if (chosen.Count == 0)
-            throw new UsageException($"The scenes are {string.Join(", ", all.Select(scene => scene.Name))}.");
 
+    public static Outcome Shoot(IEnumerable<GalleryScene> scenes, string folder)
+    {
         int pictures = 0,
             errors = 0;
-        foreach (var scene in chosen)
+        foreach (var scene in scenes)
         {
             using var studio = new Studio(folder, scene.Name);
             try
@@ -37,5 +46,5 @@ static class GalleryVerb
         return new Outcome(pictures, errors);
     }
 
-    sealed record Outcome(int Pictures, int Errors) : IOutcome;
+    public sealed record Outcome(int Pictures, int Errors) : IOutcome;
 }

@@ -3,7 +3,12 @@ namespace Marrowgale.Game;
 /// <summary>A stage award's chest.</summary>
 public sealed class LevelUIBox : Component
 {
+    static readonly Color Waiting = new(0.5f, 0.47f, 0.56f);
+
     public required Image icon;
+
+    /// <summary>Over a chest that is neither taken nor on offer yet.</summary>
+    public required Image padlock;
 
     /// <summary>Not taken, then taken.</summary>
     public required List<Picture> iconSpList;
@@ -23,6 +28,11 @@ public sealed class LevelUIBox : Component
         btn.Interactable = !taken;
         icon.Picture = iconSpList[taken ? 1 : 0];
         icon.Scaled(main ? mainScale : otherScale);
+
+        // The one after the current award waits its turn, and should not look as if it could be opened now.
+        bool waiting = !taken && !main;
+        padlock.Node.Active = waiting;
+        icon.Color = waiting ? Waiting : Color.White;
     }
 
     public void setMain(bool main) => this.main = main;

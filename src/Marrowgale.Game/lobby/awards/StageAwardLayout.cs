@@ -18,6 +18,9 @@ public static class StageAwardLayout
                         chests[1],
                         chests[0],
                         chests[2],
+                        // Only the award on offer twinkles.
+                        BattleUi.Sparkle(36, 1.1f).At(-96, 262),
+                        BattleUi.Sparkle(28, 0.8f).At(98, 268),
                         Ui.Image("ui/parchment", 590, 92)
                             .At(0, 14)
                             .Holding(Ui.Ink(size: 32).Sized(540, 56).As(out var condition)),
@@ -79,13 +82,18 @@ public static class StageAwardLayout
     static LevelUIBox Chest(params ReadOnlySpan<Node> behind)
     {
         var node = Ui.Group("Chest", behind)
-            .Holding(Ui.Image("lobby/award_closed").As(out var icon))
+            .Holding(
+                Ui.Image("lobby/award_closed").As(out var icon),
+                Ui.Image("ui/lock", 54, 54).At(-8, -24).As(out var padlock)
+            )
             .Sized(150, 150);
-        var button = Ui.Tappable(node, dims: false);
+        // A chest opens nothing by itself: the award is claimed with the button beneath, so none gives way to a tap.
+        var button = node.Attach(new Button { Dims = false });
         var chest = node.Attach(
             new LevelUIBox
             {
                 icon = icon,
+                padlock = padlock,
                 iconSpList = Ui.Pictures("lobby/award_closed", "lobby/award_taken"),
                 btn = button,
                 mainScale = 1.6f,

@@ -11,6 +11,7 @@ public sealed class StageAwardScreenTests
         game.Tap("Awards");
         var screen = game.The<StageAwardUI>();
         Assert.Equal([false, true, true], screen.boxList.Select(chest => chest.IsRunning));
+        Assert.Equal([false, true], screen.boxList[1..].Select(chest => chest.padlock.IsRunning));
 
         foreach (var award in awards.Take(2))
         {
@@ -26,6 +27,8 @@ public sealed class StageAwardScreenTests
 
         Assert.Equal(awards[0].gold + awards[1].gold, game.ServerAccount.Gold);
         Assert.Equal(awards[1..4], screen.boxList.Select(chest => chest.info));
+        Assert.Equal([false, false, true], screen.boxList.Select(chest => chest.padlock.IsRunning));
+        Assert.DoesNotContain(screen.boxList, chest => chest.Node.Find<ButtonScale>() is not null);
         Assert.False(screen.btn.Interactable);
         Assert.False(game.Shows<StageAwardBadge>());
     }
