@@ -6,14 +6,24 @@ public sealed class DamageText : GameBehaviour
     const float ShownSeconds = 0.5f;
     const float LongestRise = 0.2f;
 
+    /// <summary>Far below where the sorting order would overflow; at a hundred numbers a second it takes months.</summary>
+    const int OrdersBeforeWrap = 1 << 29;
+
     static readonly PerWorld<List<DamageText>> hidden = new(() => []);
     static readonly PerWorld<Template> template = new(() => Template.Load("Prefab/DamageText"));
+    static readonly PerWorld<int> shownSoFar = new(() => 0);
 
-    /// <summary>One for each digit place, from the left.</summary>
+    /// <summary>The coloured face of each digit place, from the left.</summary>
     public required List<Image> iconList;
 
-    /// <summary>The pictures of 0 to 9.</summary>
+    /// <summary>The ink behind each face, on the same node.</summary>
+    public required List<Image> outlineList;
+
+    /// <summary>The faces of 0 to 9.</summary>
     public required List<Picture> spList;
+
+    /// <summary>The outlines of 0 to 9.</summary>
+    public required List<Picture> outlineSpList;
     public required DigitRow row;
     public Text? text;
 
@@ -46,18 +56,36 @@ public sealed class DamageText : GameBehaviour
         value = v;
         Span<char> digits = stackalloc char[10];
         Math.Max(v, 0).TryFormat(digits, out int count);
+        count = Math.Min(count, iconList.Count);
+        PutOnTop();
         for (int i = 0; i < iconList.Count; i++)
         {
             iconList[i].Node.Active = i < count;
             if (i < count)
-                iconList[i].Picture = spList[digits[i] - '0'];
+                (iconList[i].Picture, outlineList[i].Picture) = (
+                    spList[digits[i] - '0'],
+                    outlineSpList[digits[i] - '0']
+                );
         }
-        row.Pop(Math.Min(count, iconList.Count), ShownSeconds);
+        row.Pop(iconList, count, ShownSeconds);
 
         showing = true;
         Node.LocalPosition = oriLocPos;
         Node.Active = true;
         CallLater(hide, ShownSeconds);
+    }
+
+    /// <summary>
+    /// The newest number covers the older ones whole, and each number draws all its ink before its faces, so that
+    /// its digits join into one figure and a neighbour's outline never cuts into them.
+    /// </summary>
+    void PutOnTop()
+    {
+        int order = 2 * (shownSoFar.Value = (shownSoFar.Value + 1) % OrdersBeforeWrap);
+        foreach (var outline in outlineList)
+            outline.SortingOrder = order;
+        foreach (var face in iconList)
+            face.SortingOrder = order + 1;
     }
 
     public void hide()

@@ -8,24 +8,29 @@ public static class DamageTextLayout
     [Template("Prefab/DamageText")]
     public static Node Build()
     {
-        List<Image> places =
-        [
-            .. Enumerable
-                .Range(0, Places)
-                .Select(i =>
-                    new Image().On(SortingLayers.Numbers).OnNode("Digit").AtPx(i * DigitRow.Advance, 0)
-                ),
-        ];
+        List<Image> outlines = [],
+            fills = [];
         var row = new DigitRow().OnNode();
-        row.Node.Children.Add(places);
+        for (int i = 0; i < Places; i++)
+        {
+            var place = new Node("Digit");
+            outlines.Add(place.Attach(new Image().On(SortingLayers.Numbers)));
+            fills.Add(place.Attach(new Image().On(SortingLayers.Numbers)));
+            row.Node.Add(place);
+        }
         return new DamageText
         {
-            iconList = places,
-            spList = [.. Enumerable.Range(0, 10).Select(digit => Picture.Load($"battle/digit_{digit}"))],
+            iconList = fills,
+            outlineList = outlines,
+            spList = Digits("fill"),
+            outlineSpList = Digits("outline"),
             row = row,
         }
             .OnNode()
             .Scaled(Px.FieldScale)
             .Holding(row);
     }
+
+    static List<Picture> Digits(string layer) =>
+        [.. Enumerable.Range(0, 10).Select(digit => Picture.Load($"battle/digit_{digit}#{layer}"))];
 }

@@ -1,28 +1,68 @@
 namespace Marrowgale.Game;
 
-/// <summary>Keeps a number's digits centred, lands them with a punch and fades them at the end of their life.</summary>
+/// <summary>
+/// Sets a number's digits side by side and centred, lands them with a punch, greys them a little once they have
+/// been read, and fades them at the end.
+/// </summary>
 public sealed class DigitRow : Component
 {
-    /// <summary>From one digit to the next, in picture pixels.</summary>
-    public const float Advance = 16;
+    /// <summary>
+    /// How far each digit's picture reaches over its neighbour's, in picture pixels. The pictures carry a margin of
+    /// outline on either side; overlapping most of it leaves a thin line of ink between two digits of one number,
+    /// while a neighbouring number is parted by the full width of its outline.
+    /// </summary>
+    public const float Overlap = 11.6f;
 
     const float RestingScale = 0.95f;
     const float Punch = 0.35f;
     const float PunchSeconds = 0.12f;
-    const float FadeSeconds = 0.25f;
 
-    int digits;
+    /// <summary>
+    /// Between these ages a number turns from white to grey, so that where a fresh number lands on an older one
+    /// the two differ in brightness as well as by the outline between them.
+    /// </summary>
+    const float GreyFrom = 0.15f,
+        GreyTo = 0.3f;
+
+    /// <summary>Short, so that a number reads at full strength for most of its life.</summary>
+    const float FadeSeconds = 0.12f;
+
+    Color grey = Color.White;
+
+    float width;
     double start;
     float life;
 
-    public void Pop(int digitCount, float seconds) => (digits, start, life) = (digitCount, Time.Now, seconds);
+    /// <summary>Lays out the first digits by the widths of their pictures, and starts the number's life.</summary>
+    public void Pop(List<Image> digits, int count, float seconds)
+    {
+        float x = 0;
+        for (int i = 0; i < count; i++)
+        {
+            float size = digits[i].Picture!.Size.X;
+            digits[i].Node.LocalPosition = Px.Of(x + size / 2, 0);
+            x += size - Overlap;
+        }
+        (width, start, life) = (x + Overlap, Time.Now, seconds);
+    }
 
     protected override void LateFrame()
     {
         float age = (float)(Time.Now - start);
         float scale = RestingScale + Punch * MathF.Max(1 - age / PunchSeconds, 0);
         Node.LocalScale = new(scale);
-        Node.LocalPosition = Px.Of(-Advance * (digits - 1) / 2 * scale, 0);
-        Node.Tint = Color.White.Faded(Math.Clamp((life - age) / FadeSeconds, 0, 1));
+        Node.LocalPosition = Px.Of(-width / 2 * scale, 0);
+        float greyed = Math.Clamp((age - GreyFrom) / (GreyTo - GreyFrom), 0, 1);
+        Node.Tint = Mix(Color.White, grey, greyed).Faded(Math.Clamp((life - age) / FadeSeconds, 0, 1));
     }
+
+    protected override void Created() => grey = Color.Named("steel4");
+
+    static Color Mix(Color from, Color to, float share) =>
+        new(
+            from.R + (to.R - from.R) * share,
+            from.G + (to.G - from.G) * share,
+            from.B + (to.B - from.B) * share,
+            from.A + (to.A - from.A) * share
+        );
 }
