@@ -74,7 +74,7 @@ public sealed class RunTests : ServerTest
         await Game.Refused(Settle(loot: BossAwards(2, drawings: int.MaxValue)), "too many drawings");
 
         Clock.Advance(TimeSpan.FromHours(2));
-        await Game.Do("/monsterAwardDouble", Settle(gold: 3000, loot: BossAwards(3)));
+        await Game.Do("/monsterAwardDouble", Settle(gold: 2000, loot: BossAwards(3)));
     }
 
     [Theory]
@@ -110,8 +110,8 @@ public sealed class RunTests : ServerTest
 
         await Game.Do("/enterGame");
         Clock.Advance(TimeSpan.FromDays(7));
-        await Game.Refused(Settle(gold: 1000 + 120 * 20 + 20 + 1), "too much gold");
-        await Game.Do(Settle(gold: 1000 + 120 * 20 + 20));
+        await Game.Refused(Settle(gold: 1000 + 60 * 20 + 20 + 1), "too much gold");
+        await Game.Do(Settle(gold: 1000 + 60 * 20 + 20));
     }
 
     [Fact]
