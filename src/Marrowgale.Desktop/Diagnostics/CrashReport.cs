@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
+using System.Text;
+using Marrowgale.Server;
 using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop;
@@ -34,7 +36,14 @@ public static class CrashReport
         );
         try
         {
-            File.WriteAllText(report, $"{Build}\n\n{error}\n");
+            using (
+                var file = new StreamWriter(
+                    report,
+                    Encoding.UTF8,
+                    PrivateFolder.Options(FileMode.Create, FileAccess.Write)
+                )
+            )
+                file.Write($"{Build}\n\n{error}\n");
             return $"{message}\nA report is in {report}";
         }
         catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)

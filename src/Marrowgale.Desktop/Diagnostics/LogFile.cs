@@ -1,3 +1,4 @@
+using Marrowgale.Server;
 using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop;
@@ -41,16 +42,16 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFolder.Create(folder);
+            var options = PrivateFolder.Options(FileMode.Create, FileAccess.Write);
             // Elsewhere than on Windows only None keeps a second writer out, and it hinders no viewer.
-            var share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
-            return new FileStream(
-                Path.Combine(folder, name),
-                FileMode.Create,
-                FileAccess.Write,
-                share,
-                bufferSize: 0
-            );
+            options.Share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
+            options.BufferSize = 0;
+            string path = Path.Combine(folder, name);
+            var file = new FileStream(path, options);
+            // The mode is given only to a new file, and an older version left its log readable by all.
+            PrivateFolder.Restrict(path);
+            return file;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Marrowgale.Server;
 
 namespace Marrowgale.Desktop;
 
@@ -44,14 +45,14 @@ public static class SignInKey
 
     static void Store(ECDsa key, string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string folder = Path.GetDirectoryName(path)!;
+        PrivateFolder.Create(folder);
         string draft = $"{path}.{Path.GetRandomFileName()}";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            using (var file = new FileStream(draft, options))
+            using (
+                var file = new FileStream(draft, PrivateFolder.Options(FileMode.CreateNew, FileAccess.Write))
+            )
             {
                 file.Write(Encoding.ASCII.GetBytes(key.ExportPkcs8PrivateKeyPem()));
                 file.Flush(flushToDisk: true);
@@ -66,5 +67,8 @@ public static class SignInKey
         {
             File.Delete(draft);
         }
+        // The server keeps the account from the first sign-in on, and a power cut that took the folder's new
+        // entry with it would lose the key to that account.
+        FolderFlush.Flush(folder);
     }
 }

@@ -3,15 +3,25 @@ namespace Marrowgale.Server;
 /// <summary>Holds a run's report against the most that an honest run of its stage could bring home.</summary>
 static class LootRules
 {
-    /// <summary>Every run is taken to have lasted this long at least, since a game under test outruns our clock.</summary>
-    const long SecondsAssumed = TimeSpan.SecondsPerHour;
+    /// <summary>
+    /// A clear is refused if it comes sooner than this share of its stage's shortest wave time. An honest clear comes
+    /// later than the whole of it, since the game counts wave time only while it runs; the rest of the margin is for
+    /// a game whose clock runs a little fast.
+    /// </summary>
+    const double ShortestClearShare = 0.75;
 
     public static void Check(Turn turn, Run run, ThemeLevelInfo stage, RunReport report)
     {
         var loot = turn.Tables.Loot;
-        var awards = MostBossAwards(loot.SizeOf(stage).Bosses, run.Triplings);
-        var props = Math.Max(turn.Now - run.OpenedAt, SecondsAssumed) / loot.SecondsPerProp;
+        // A clock that was set back during the run gives it no time at all.
+        var seconds = Math.Max(0, turn.Now - run.OpenedAt);
+        RefusedException.ThrowIf(
+            report.Cleared && seconds < loot.ShortestClearSeconds(stage) * ShortestClearShare,
+            "cleared too soon"
+        );
 
+        var awards = MostBossAwards(loot.SizeOf(stage).Bosses, run.Triplings);
+        var props = Math.Min(seconds, loot.LongestRunSeconds) / loot.SecondsPerProp;
         RefusedException.ThrowIf(
             report.Gold > loot.MapGold + props * loot.PropGold + awards * loot.BossGold,
             "too much gold"

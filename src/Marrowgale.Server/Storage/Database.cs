@@ -85,7 +85,7 @@ sealed class Database : IDisposable
 
     void Connect()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakePrivate();
         connection.Open();
         Sql($"PRAGMA busy_timeout = {LockTimeoutSeconds * 1000}").ExecuteNonQuery();
         // Comes before the first write, so that a file we cannot use is left as it was found.
@@ -93,6 +93,15 @@ sealed class Database : IDisposable
         Sql("PRAGMA journal_mode = WAL").ExecuteNonQuery();
         Sql("PRAGMA synchronous = FULL").ExecuteNonQuery();
         Transact(() => Schema.CreateIfMissing(this));
+    }
+
+    /// <summary>SQLite gives its journal the database's mode, so a file made here keeps both private.</summary>
+    void MakePrivate()
+    {
+        PrivateFolder.Create(Path.GetDirectoryName(path)!);
+        using (new FileStream(path, PrivateFolder.Options(FileMode.OpenOrCreate, FileAccess.Read))) { }
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" })
+            PrivateFolder.Restrict(file);
     }
 
     T RunAndRelease<T>(Func<T> work)

@@ -14,8 +14,24 @@ sealed class LootLimits
     public required int PropGold { get; init; }
     public required int SecondsPerProp { get; init; }
 
+    /// <summary>
+    /// The wave time after which the battle clock calls the next wave. It stands still while a boss lives, and
+    /// the boss's death calls the next wave at once, so only the waves without a boss take this long each.
+    /// </summary>
+    public required int WaveSeconds { get; init; }
+
+    /// <summary>A run is paid for the props of no more than this, however long it stays open.</summary>
+    public required int LongestRunSeconds { get; init; }
+
     public required StageSize UsualStage { get; init; }
     public required Dictionary<MapId, StageSize> OtherStages { get; init; }
 
     public StageSize SizeOf(ThemeLevelInfo stage) => OtherStages.GetValueOrDefault(stage.mapId, UsualStage);
+
+    /// <summary>The least wave time in which a stage can be cleared.</summary>
+    public long ShortestClearSeconds(ThemeLevelInfo stage)
+    {
+        var size = SizeOf(stage);
+        return (long)(size.Waves - size.BossWaves) * WaveSeconds;
+    }
 }

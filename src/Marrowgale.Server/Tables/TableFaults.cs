@@ -64,8 +64,14 @@ static class TableFaults
 
     public static IEnumerable<string> InLoot(LootLimits loot, Tables tables)
     {
-        if (loot.SecondsPerProp < 1)
-            yield return "secondsPerProp must be at least 1";
+        if (loot.SecondsPerProp < 1 || loot.WaveSeconds < 1 || loot.LongestRunSeconds < 1)
+            yield return "secondsPerProp, waveSeconds and longestRunSeconds must be at least 1";
+        if (
+            loot
+                .OtherStages.Values.Append(loot.UsualStage)
+                .Any(size => size.BossWaves < 1 || size.BossWaves > Math.Min(size.Waves, size.Bosses))
+        )
+            yield return "every stage needs from one boss wave to as many as it has waves and bosses";
         if (!HaveRows(tables, loot.BossPieces, [loot.BossPieceQuality]))
             yield return "a boss piece has no row";
     }

@@ -1,3 +1,4 @@
+using Marrowgale.Server;
 using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop.Tests;
@@ -59,6 +60,35 @@ public sealed class DiagnosticsTests : IDisposable
         Assert.True(first.Result && second.Result);
         Assert.Equal(["ALSA lib pcm.c: Unknown PCM default", "second line"], first.Lines);
         Assert.Equal(["only this"], second.Lines);
+    }
+
+    [Fact]
+    public void The_log_a_crash_report_and_the_key_are_their_owners_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        // An older version left its log readable by all.
+        string data = Path.GetDirectoryName(folder.Write("data/marrowgale.log", "old"))!;
+        File.SetUnixFileMode(
+            data,
+            File.GetUnixFileMode(data) | UnixFileMode.OtherRead | UnixFileMode.OtherExecute
+        );
+        File.SetUnixFileMode(
+            folder.PathOf("data/marrowgale.log"),
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead
+        );
+
+        using (var log = LogFile.Open(data, verbose: false))
+            CrashReport.Record(Record.Exception(Fail), log);
+        SignInKey.Open(Path.Combine(data, "new")).Dispose();
+
+        string[] folders = [data, Path.Combine(data, "new")];
+        string[] files = [.. folders.SelectMany(Directory.GetFiles)];
+        Assert.Equal(3, files.Length);
+        foreach (string path in folders)
+            Assert.Equal(PrivateFolder.OwnerFolder, File.GetUnixFileMode(path));
+        foreach (string file in files)
+            Assert.Equal((file, PrivateFolder.OwnerFile), (file, File.GetUnixFileMode(file)));
     }
 
     public void Dispose() => folder.Dispose();

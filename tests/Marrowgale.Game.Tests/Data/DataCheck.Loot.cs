@@ -42,10 +42,23 @@ sealed partial class DataCheck
                 .SelectMany(wave => wave.list)
                 .Where(row => MonsterCreateManager.isBoss(row.id))
                 .ToList();
-            var size = new StageSize(waves.Count, bossRows.Sum(row => row.amount));
+            var size = new StageSize(
+                waves.Count,
+                bossRows.Sum(row => row.amount),
+                waves.Count(wave => wave.list.Exists(row => row.isBoss))
+            );
             Expect(bossRows.All(row => row.isBoss), $"{stage.mapId} spawns a boss over and over.");
             Expect(size == limits.SizeOf(stage), $"{LootTable} should hold {size} for {stage.mapId}.");
         }
+    }
+
+    public void CheckServerKnowsTheWaveTime()
+    {
+        var clock = new LevelTimeManager { txt = new Text() };
+        Expect(
+            clock.monsterGroupInterval == Limits.WaveSeconds,
+            $"{LootTable} should give {clock.monsterGroupInterval} s of wave time to each wave."
+        );
     }
 
     public void CheckServerAllowsEveryCoin()

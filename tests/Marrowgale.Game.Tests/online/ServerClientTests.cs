@@ -46,6 +46,7 @@ public sealed class ServerClientTests : IDisposable
         Expect(GameEvent.RefreshSkillSuccess, () => Client.refreshSkill(null));
         Expect(GameEvent.ResurgencedSuccess, () => Client.resurgenced(null));
         Expect(GameEvent.MonsterAwardDoubleSuccess, () => Client.monsterAwardDouble(null));
+        game.SkipBattle();
         Expect(GameEvent.SettleSuccess, () => Client.settle(new(), 10));
         Expect(GameEvent.BuyEnergySuccess, () => Client.buyEnergy());
         Expect(GameEvent.FreeGetEnergySuccess, () => Client.freeGetEnergy());
@@ -204,6 +205,7 @@ public sealed class ServerClientTests : IDisposable
         Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));
         (Info.enterThemeId, Info.enterLevel) = (ThemeId.KuWeiSenLin, 1);
         (Info.throughLevel, Info.curThemeLevelMonsterTime) = (true, 3);
+        game.SkipBattle();
     }
 
     void Expect(GameEvent key, Action request)

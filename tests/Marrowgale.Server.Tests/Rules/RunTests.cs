@@ -9,7 +9,9 @@ public sealed class RunTests : ServerTest
     {
         var report = Settle(won: true, wave: 7, gold: 70, loot: BossAwards(1));
         await Game.Refused(report, "no open run");
-        await Game.Do("/enterGame", report, report);
+        await Game.Do("/enterGame");
+        Clock.Advance(WholeRun);
+        await Game.Do(report, report);
         await Game.Refused(Settle(gold: 5), "no open run");
 
         var player = await Game.Player();
@@ -26,7 +28,9 @@ public sealed class RunTests : ServerTest
         );
         Assert.Equivalent(new { type = EquipType.JieZhi, amount = 10 }, Assert.Single(extra.drawingList!));
 
-        await Game.Do("/enterGame", report);
+        await Game.Do("/enterGame");
+        Clock.Advance(WholeRun);
+        await Game.Do(report);
         Assert.Equal(340, (await Game.Player()).gold);
     }
 
@@ -70,7 +74,44 @@ public sealed class RunTests : ServerTest
         await Game.Refused(Settle(loot: BossAwards(2, drawings: int.MaxValue)), "too many drawings");
 
         Clock.Advance(TimeSpan.FromHours(2));
-        await Game.Do("/monsterAwardDouble", Settle(gold: 5000, loot: BossAwards(3)));
+        await Game.Do("/monsterAwardDouble", Settle(gold: 2000, loot: BossAwards(3)));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 105)]
+    [InlineData(1, 5, 105)]
+    [InlineData(2, 20, 315)]
+    public async Task A_clear_sooner_than_the_waves_without_a_boss_allow_is_refused(
+        int theme,
+        int level,
+        int waveSeconds
+    )
+    {
+        Prepare(account => account.Theme = ThemeId.Max);
+        var cleared = Settle(theme, level, won: true, wave: 30);
+        int shortest = (int)Math.Ceiling(waveSeconds * 0.75);
+
+        await Game.Do("/enterGame", Settle(theme, level, wave: 30), "/enterGame");
+        Clock.Advance(TimeSpan.FromSeconds(shortest - 1));
+        await Game.Refused(cleared, "cleared too soon");
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        await Game.Do(cleared);
+    }
+
+    [Fact]
+    public async Task A_run_is_allowed_the_gold_of_its_age_up_to_that_of_the_longest_run()
+    {
+        // The props of each half minute give 20 gold, those that stand from the start 1000, and the boss's award
+        // and chest 10 each.
+        await Game.Do("/enterGame");
+        Clock.Advance(TimeSpan.FromMinutes(2));
+        await Game.Refused(Settle(gold: 1000 + 4 * 20 + 20 + 1), "too much gold");
+        await Game.Do(Settle(gold: 1000 + 4 * 20 + 20));
+
+        await Game.Do("/enterGame");
+        Clock.Advance(TimeSpan.FromDays(7));
+        await Game.Refused(Settle(gold: 1000 + 60 * 20 + 20 + 1), "too much gold");
+        await Game.Do(Settle(gold: 1000 + 60 * 20 + 20));
     }
 
     [Fact]
@@ -78,6 +119,7 @@ public sealed class RunTests : ServerTest
     {
         Prepare(account => (account.Theme, account.Diamond) = (ThemeId.Max, 60));
         await Game.Do(["/enterGame", .. Enumerable.Repeat("/monsterAwardDouble", 2)]);
+        Clock.Advance(TimeSpan.FromMinutes(15));
 
         // The last two bosses each leave a chest when one dies before the other has arrived.
         await Game.Do(Settle(2, 20, won: true, wave: 25, gold: 1500, loot: BossAwards(4 + 2 * 4 * 2)));
@@ -109,7 +151,9 @@ public sealed class RunTests : ServerTest
         await Game.Refused("/getThemeLevelAward?id=2", "not earned yet");
 
         // Waves survived in a stage that is already cleared say nothing about the next one.
-        await Game.Do("/enterGame", Settle(won: true, wave: 7), "/enterGame", Settle(wave: 6));
+        await Game.Do("/enterGame");
+        Clock.Advance(WholeRun);
+        await Game.Do(Settle(won: true, wave: 7), "/enterGame", Settle(wave: 6));
         await Game.Refused("/getThemeLevelAward?id=3", "not earned yet");
 
         var before = await Game.Player();
@@ -129,8 +173,10 @@ public sealed class RunTests : ServerTest
         {
             var progress = await Game.Extra();
             Assert.Same(stage, LevelConfig.getNextNoThroughInfo(progress.theme, progress.themeLevel));
+            await Game.Do("/enterGame");
+            Clock.Advance(WholeRun);
+            await Game.Do(Settle((int)stage.id, stage.level, won: true));
             Clock.Advance(TimeSpan.FromHours(1));
-            await Game.Do("/enterGame", Settle((int)stage.id, stage.level, won: true));
 
             var due = awards.FindAll(award =>
                 award.targetTheme == (int)stage.id && award.targetLevel == stage.level
@@ -144,6 +190,9 @@ public sealed class RunTests : ServerTest
         // The game offers the awards strictly in the catalogue's order.
         Assert.Equal(awards.Select(award => award.id), end.themeLevelAwards!);
     }
+
+    /// <summary>Past the soonest clear that any stage allows, and too short for a point of energy to return.</summary>
+    static readonly TimeSpan WholeRun = TimeSpan.FromMinutes(4);
 
     static string BossAwards(int count, int drawings = 10) =>
         string.Concat(

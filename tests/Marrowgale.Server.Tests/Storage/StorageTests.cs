@@ -115,6 +115,39 @@ public sealed class StorageTests : ServerTest
     }
 
     [Fact]
+    public async Task The_folder_and_the_database_with_its_journal_are_their_owners_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        // As an older version left them.
+        await Server.DisposeAsync();
+        File.SetUnixFileMode(
+            Folder,
+            File.GetUnixFileMode(Folder)
+                | UnixFileMode.GroupRead
+                | UnixFileMode.OtherRead
+                | UnixFileMode.OtherExecute
+        );
+        File.SetUnixFileMode(
+            DatabasePath,
+            File.GetUnixFileMode(DatabasePath) | UnixFileMode.GroupRead | UnixFileMode.OtherRead
+        );
+        await Restart();
+        var fresh = Options with { DataFolder = Path.Combine(Folder, "new", "data") };
+        await using var other = await AccountServer.StartAsync(fresh);
+
+        foreach (var folder in new[] { Folder, fresh.DataFolder })
+        {
+            var files = Directory.GetFiles(folder);
+            Assert.Equal(3, files.Length);
+            Assert.Equal(
+                [PrivateFolder.OwnerFolder, .. files.Select(_ => PrivateFolder.OwnerFile)],
+                [File.GetUnixFileMode(folder), .. files.Select(File.GetUnixFileMode)]
+            );
+        }
+    }
+
+    [Fact]
     public async Task An_unusable_folder_or_address_is_named()
     {
         await AssertCannotStart(Options with { DataFolder = DatabasePath }, DatabasePath);

@@ -35,6 +35,7 @@ sealed class RunLog
             verdict.titleIcon.Picture == verdict.titleSpList[0],
             Whole(seconds),
             run.killMonsterAmount,
+            run.gold + run.monsterAward.gold,
             account.curThemeLevelMonsterTime,
             run.level,
             run.resurgencedAmount > 0,

@@ -23,6 +23,12 @@ public static class Cheats
         Events.Raise(GameEvent.GetExp, need - hero.exp);
     }
 
+    /// <summary>
+    /// Moves the clock of the game and its server past a battle that a test leaves out, so that the server believes
+    /// the clear that the test reports. Ten minutes outlast the waves of the longest stage.
+    /// </summary>
+    public static void SkipBattle(this HeadlessGame game) => game.Clock.Advance(TimeSpan.FromMinutes(10));
+
     public static ExpEntity DropGem(Template look, int amount, Vector2 position)
     {
         var gem = look.Create<ExpEntity>(MonsterManager.Instance!.Node);

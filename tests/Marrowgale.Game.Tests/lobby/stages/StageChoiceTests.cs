@@ -136,6 +136,7 @@ public sealed class StageChoiceTests
         var account = GameInfo.Instance;
         (account.enterThemeId, account.enterLevel) = (Forest, 1);
         (account.throughLevel, account.curThemeLevelMonsterTime) = (true, 7);
+        game.SkipBattle();
 
         Server.Instance.settle(new MonsterAward(), 0);
         game.AwaitReplies();
