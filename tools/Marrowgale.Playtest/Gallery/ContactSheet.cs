@@ -8,6 +8,10 @@ sealed class ContactSheet(Studio studio, string name)
 
     readonly HeadlessGame game = studio.Empty();
     Node? page;
+
+    // Captions lie on a layer of their own over every cell, so that a tall frame cannot hide the caption above it.
+    Node things = null!,
+        captions = null!;
     int pages;
     Vector2 pen;
     float rowHeight;
@@ -15,7 +19,7 @@ sealed class ContactSheet(Studio studio, string name)
     /// <summary>Centres a node in the next free cell.</summary>
     public void Add(Node node, Vector2 size, string caption)
     {
-        var label = new Text(caption) { FontSize = CaptionSize }.OnNode();
+        var label = new Text(caption) { FontSize = CaptionSize, Outline = Color.Named("ink") }.OnNode();
         float width = MathF.Max(size.X, label.Extent.X),
             height = size.Y + CaptionSize + Gap;
         if (pen.X + width > Screen.Width)
@@ -23,14 +27,20 @@ sealed class ContactSheet(Studio studio, string name)
         if (pen.Y + height > Screen.Height)
             Finish();
 
-        page ??= game.Show(
-            new Fill { Color = Color.Named("slate2") }
-                .OnNode()
-                .Sized(Screen.Width, Screen.Height)
-        );
+        if (page is null)
+        {
+            (things, captions) = (new Node("Things"), new Node("Captions"));
+            page = game.Show(
+                new Fill { Color = Color.Named("slate2") }
+                    .OnNode()
+                    .Sized(Screen.Width, Screen.Height)
+                    .Holding(things, captions)
+            );
+        }
         float x = pen.X + width / 2 - Screen.Center.X,
             top = Screen.Center.Y - pen.Y;
-        page.Holding(node.At(x, top - size.Y / 2), label.At(x, top - size.Y - CaptionSize / 2));
+        things.Holding(node.At(x, top - size.Y / 2));
+        captions.Holding(label.At(x, top - size.Y - CaptionSize / 2));
         pen.X += width + Gap;
         rowHeight = MathF.Max(rowHeight, height);
     }

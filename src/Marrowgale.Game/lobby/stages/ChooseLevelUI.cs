@@ -5,10 +5,13 @@ public sealed class ChooseLevelUI : UIScreen
 {
     public const int Columns = 5;
 
-    /// <summary>The most of the path that is seen at once. A shorter path stands in the middle of it.</summary>
-    public const float ViewHeight = 416;
+    /// <summary>
+    /// The most of the path that is seen at once: three rows whole, stars and all, with the path running on
+    /// above and below but no scraps of the rows beyond. A shorter path stands in the middle of it.
+    /// </summary>
+    public const float ViewHeight = 400;
 
-    const float Margin = 40;
+    const float Margin = 30;
 
     public required Node lineContent;
     public required Node gridContent;

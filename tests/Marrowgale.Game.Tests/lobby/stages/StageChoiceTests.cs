@@ -54,6 +54,37 @@ public sealed class StageChoiceTests
         }
     }
 
+    // The window onto the path scrolls to the furthest open stage; a cell, with the star or lock that hangs
+    // from it, shows whole or not at all, so that no scraps of a row peep in at the window's edge.
+    [Theory]
+    [InlineData(Mine, 1)]
+    [InlineData(Mine, 13)]
+    [InlineData(Mine, 20)]
+    [InlineData(Forest, 4)]
+    public void The_window_onto_the_path_shows_whole_cells(ThemeId theme, int level)
+    {
+        using var game = LobbyPlay.Open(account => (account.Theme, account.ThemeLevel) = (theme, level));
+        game.Tap("Stages");
+        var map = game.The<ChooseLevelUI>();
+        var window = map.scrollRect.Node.WorldArea;
+
+        int shown = 0;
+        foreach (var cell in map.list)
+        {
+            var mark = cell.unlock ? cell.ThroughMark : cell.LockMark;
+            var face = cell.bgImage.Node.WorldArea;
+            var whole = new Box(
+                Vector2.Min(face.Min, mark.WorldArea.Min),
+                Vector2.Max(face.Max, mark.WorldArea.Max)
+            );
+            if (!window.Overlaps(whole))
+                continue;
+            Assert.True(window.Contains(whole), $"stage {cell.level} is cut by the window's edge");
+            shown++;
+        }
+        Assert.InRange(shown, 10, 15);
+    }
+
     [Fact]
     public void A_stage_chosen_on_the_map_is_entered_once_and_nothing_of_the_lobby_stays()
     {

@@ -49,15 +49,39 @@ public static class FailLayout
             .OnNode()
             .Sized(Width, 120)
             .Holding(row);
-        var thumb = Ui.Image("ui/bar_gold", 80, 12);
+        var thumb = Lying("ui/scroll_thumb", 80);
         var bar = new Scrollbar { Handle = thumb }
             .OnNode()
             .Sized(Width, 12)
             .At(0, -62)
-            .Holding(thumb);
+            .Holding(Lying("ui/scroll_track", Width), thumb);
         return Ui.Image("ui/inset", Width + 12, 144)
-            .Holding(view, bar)
+            .Holding(EmptySlots(), view, bar)
             .Node.Attach(new ScrollViewControl { scrollRect = view, scrollbar = bar });
+    }
+
+    // Faint empty places under the cells, so that a shelf with nothing on it still reads as a shelf.
+    static Node EmptySlots()
+    {
+        const int count = 5;
+        const float side = 100;
+        float step = (Width - side) / (count - 1);
+        var slots = new Node("Empty");
+        for (int place = 0; place < count; place++)
+        {
+            var slot = Ui.Image("ui/slot_empty", side, side).At(-Width / 2 + side / 2 + place * step, 4);
+            slot.Color = Color.White.Faded(0.55f);
+            slots.Holding(slot.Node);
+        }
+        return slots;
+    }
+
+    // The thin pictures of a scrollbar stand upright; these lie on their side, lit from above, along a shelf's foot.
+    static Node Lying(string path, float length)
+    {
+        var picture = Ui.Image(path, 12, length);
+        picture.Node.LocalRotation = -90;
+        return new Node(path).Sized(length, 12).Holding(picture.Node);
     }
 
     static Node WeaponCell() =>
