@@ -16,6 +16,9 @@ public sealed class LevelUIBox : Component
     public required float mainScale;
     public required float otherScale;
 
+    /// <summary>Twinkles over the chest while its award waits to be claimed.</summary>
+    public Node? sparkles;
+
     /// <summary>Whether this is the award on offer, not one of its neighbours.</summary>
     public bool main { get; private set; }
     public ThemeLevelAward? info { get; private set; }
@@ -33,6 +36,7 @@ public sealed class LevelUIBox : Component
         bool waiting = !taken && !main;
         padlock.Node.Active = waiting;
         icon.Color = waiting ? Waiting : Color.White;
+        sparkles?.Active = main && !taken;
     }
 
     public void setMain(bool main) => this.main = main;

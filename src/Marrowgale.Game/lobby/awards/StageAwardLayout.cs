@@ -8,9 +8,20 @@ public static class StageAwardLayout
         List<LevelUIBox> chests =
         [
             Chest().At(-220, 160),
-            Chest(Ui.Rays(380)).At(0, 190),
+            Chest(
+                    Ui.Rays(380),
+                    // Only the award on offer twinkles.
+                    Ui.Group(
+                            "Sparkles",
+                            BattleUi.Sparkle(36, 1.1f).At(-96, 72),
+                            BattleUi.Sparkle(28, 0.8f).At(98, 78)
+                        )
+                        .As(out var sparkles)
+                )
+                .At(0, 190),
             Chest().At(220, 160),
         ];
+        chests[1].sparkles = sparkles;
         var screen = Ui.Modal(
                 "StageAwards",
                 Ui.Dialog("Stage Awards", 700, 820, out var close)
@@ -18,9 +29,6 @@ public static class StageAwardLayout
                         chests[1],
                         chests[0],
                         chests[2],
-                        // Only the award on offer twinkles.
-                        BattleUi.Sparkle(36, 1.1f).At(-96, 262),
-                        BattleUi.Sparkle(28, 0.8f).At(98, 268),
                         Ui.Image("ui/parchment", 590, 92)
                             .At(0, 14)
                             .Holding(Ui.Ink(size: 32).Sized(540, 56).As(out var condition)),
