@@ -28,7 +28,9 @@ static class AdCardLayout
         var canvas = new Canvas()
             .OnNode("Advertisement")
             .Node.Holding(
-                Ui.Modal(
+                // It takes the whole screen, as an advertisement does on a phone: the offer cards of a level-up
+                // beneath it would otherwise show beside the card and read as part of it.
+                Ui.Spotlight(
                     "Card",
                     Ui.Dialog("Advertisement", 670, 960, out var close)
                         .Holding(

@@ -67,15 +67,19 @@ public static partial class Ui
 
     /// <summary>Square cells in rows; it hangs from its top edge and grows downwards.</summary>
     public static Node Grid(int columns, float cell = 120, float gap = 12, bool centered = false) =>
+        Grid(columns, new Vector2(cell), new Vector2(gap), centered);
+
+    /// <summary>Cells of any shape in rows; it hangs from its top edge and grows downwards.</summary>
+    public static Node Grid(int columns, Vector2 cell, Vector2 gap, bool centered = false) =>
         new GridLayout
         {
             Columns = columns,
-            CellSize = new(cell),
-            Spacing = new(gap),
+            CellSize = cell,
+            Spacing = gap,
             CentersLastRow = centered,
         }
             .OnNode("Grid")
-            .Node.Sized(columns * (cell + gap) - gap, 0)
+            .Node.Sized(columns * (cell.X + gap.X) - gap.X, 0)
             .Pivoted(0.5f, 1);
 
     /// <summary>A window onto taller content, which should hang from its top edge.</summary>

@@ -4,7 +4,18 @@ namespace Marrowgale.Game;
 public static class PauseLayout
 {
     const float Width = 620;
-    const float CellSide = 96;
+    const float DialogHeight = 1060;
+
+    /// <summary>The sheet's window at its tallest, and at its least: one row of cells under its heading.</summary>
+    const float Window = 724,
+        LeastWindow = 248;
+
+    // Four to a row leaves each cell room for its stars side by side, large enough to count in a small window,
+    // and the sections of an early pause still fit without scrolling.
+    const int Columns = 4;
+    const float SlotSide = 96;
+    const float StarSide = 26;
+    static readonly Vector2 CellSize = new(140, 128);
 
     public static Node Build()
     {
@@ -18,28 +29,24 @@ public static class PauseLayout
             .Sized(Width, 0)
             .Pivoted(0.5f, 1);
 
-        var emblem = Ui.Image("lobby/theme_1", 560, 480);
-        emblem.Color = Color.Named("wood3").Faded(0.3f);
-
+        var dialog = Ui.Dialog("Paused", 700, DialogHeight, out var back).At(0, -24);
+        Node[] top = [.. dialog.Children];
         var screen = Ui.Modal(
                 "Pause",
-                Ui.Dialog("Paused", 700, 1060, out var back)
-                    .At(0, -24)
-                    .Holding(
-                        Ui.Label("", 34, "parchment4").Sized(Width, 48).At(0, 432).As(out var stage),
-                        Ui.Image("ui/inset", Width + 8, 736)
-                            .At(0, 26)
-                            .Holding(emblem.At(0, -110), Ui.Scroll(sheet, Width, 724)),
-                        Ui.Button("red", "Give up", 250).At(-178, -416).As(out var giveUp),
-                        Ui.Button("gold", "Resume", 336).At(135, -416).As(out var resume)
-                    )
+                dialog.Holding(
+                    Ui.Label("", 34, "parchment4").Sized(Width, 48).At(0, 432).As(out var stage),
+                    Ui.Image("ui/inset", Width + 8, Window + 12)
+                        .At(0, 26)
+                        .Holding(Ui.Scroll(sheet, Width, Window).As(out var scroll))
+                        .As(out var inset),
+                    Ui.Button("red", "Give up", 250).At(-178, -416).As(out var giveUp),
+                    Ui.Button("gold", "Resume", 336).At(135, -416).As(out var resume)
+                )
             )
             .Attach(
                 new PauseUI
                 {
                     nameText = stage,
-                    themeIcon = emblem,
-                    themeSpList = Ui.Numbered("lobby/theme_", 2),
                     scrollContent = sheet,
                     skillContent = skills,
                     passivenessContent = items,
@@ -54,22 +61,48 @@ public static class PauseLayout
                     awardContentSizeFitterExtend = prizes.Node.Attach(new ContentSizeFitterExtend()),
                 }
             );
+        Node[] bottom = [giveUp.Node, resume.Node];
+        screen.SheetFitted = shown => Fit(dialog, inset, scroll, [.. top, stage.Node], bottom, shown);
         back.OnClick(screen.clickBack);
         giveUp.OnClick(screen.clickGiveUp);
         resume.OnClick(screen.clickResume);
         return screen;
     }
 
-    static Node OwnedGrid() => Ui.Grid(SlotGrid.Count, CellSide, 6, centered: true);
+    /// <summary>
+    /// Shrinks the dialog about its middle to the sections that are shown: early in a run the hero owns one skill,
+    /// and a tall sheet would stand nearly empty.
+    /// </summary>
+    static void Fit(Node dialog, Node inset, ScrollView scroll, Node[] top, Node[] bottom, float shown)
+    {
+        float shrink = Window - Math.Clamp(shown, LeastWindow, Window);
+        float change = shrink - (DialogHeight - dialog.Size.Y);
+        dialog.Size = dialog.Size with { Y = DialogHeight - shrink };
+        foreach (var node in top)
+            node.LocalPosition -= new Vector2(0, change / 2);
+        foreach (var node in bottom)
+            node.LocalPosition += new Vector2(0, change / 2);
+        inset.Size = inset.Size with { Y = Window + 12 - shrink };
+        scroll.Node.Size = scroll.Node.Size with { Y = Window - shrink };
+        scroll.NormalizedPosition = Vector2.UnitY;
+    }
+
+    static Node OwnedGrid() => Ui.Grid(Columns, CellSize, new(14, 12), centered: true);
 
     static Node Section(string title, Node grid) =>
         Ui.Group(title, Ui.Plaque(title, 240).At(0, -48), grid.At(0, -88));
 
     static Node Cell<TCell>()
         where TCell : PauseGrid, new() =>
-        Ui.Image("ui/slot_filled", CellSide, CellSide)
-            .Holding(Ui.Icon(72).As(out var icon), BattleUi.Stars(23, -5, out var stars).At(0, -58))
-            .Node.Attach(
+        Ui.Group(
+                "Owned",
+                Ui.Image("ui/slot_filled", SlotSide, SlotSide)
+                    .At(0, 16)
+                    .Holding(Ui.Icon(72).As(out var icon)),
+                BattleUi.Stars(StarSide, 2, out var stars).At(0, -50)
+            )
+            .Sized(CellSize.X, CellSize.Y)
+            .Attach(
                 new TCell
                 {
                     icon = icon,

@@ -7,10 +7,6 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
     public const float SectionTrim = 120;
 
     public required Text nameText;
-
-    /// <summary>Lies faintly behind the lists, which are nearly empty early in a run.</summary>
-    public required Image themeIcon;
-    public required List<Picture> themeSpList;
     public required Node scrollContent;
 
     /// <summary>The three sections.</summary>
@@ -23,6 +19,10 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
     public required PrizeList Prizes;
     public required Template skillGridTemplate,
         passivenessGridTemplate;
+
+    /// <summary>Told how high the shown sections stand together, so that the dialog can fit them.</summary>
+    public Action<float>? SheetFitted;
+
     public required ContentSizeFitterExtend skillContentSizeFitterExtend,
         passivenessContentSizeFitterExtend,
         awardContentSizeFitterExtend;
@@ -47,9 +47,10 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
         showSkill();
         showPassiveness();
         showAward();
+        // Sizes are reported before each section is shown or hidden, so the dialog is fitted again once all are.
+        updateScrollView();
 
         var (theme, level) = (GameInfo.Instance.enterThemeId, GameInfo.Instance.enterLevel);
-        themeIcon.Picture = themeSpList.Of(theme);
         nameText.Value = $"{StageNames.Title(theme)} {StageNames.Number(theme, level)}";
     }
 
@@ -77,6 +78,11 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
         skillContent.LocalPosition = Vector2.Zero;
         passivenessContent.LocalPosition = new(0, -skills);
         awardContent.LocalPosition = new(0, -(skills + items));
+        SheetFitted?.Invoke(
+            (skillContent.Active ? skills : 0)
+                + (passivenessContent.Active ? items : 0)
+                + (awardContent.Active ? awards : 0)
+        );
     }
 
     protected override void Started()

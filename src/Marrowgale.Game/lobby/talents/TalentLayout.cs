@@ -24,7 +24,8 @@ public static class TalentLayout
                     .Holding(
                         Ui.Image("ui/inset", PathWidth + 8, 700),
                         LobbyUi.Glow("purple2", 680, 0.45f),
-                        Ui.Scroll(content, PathWidth, 690).As(out var scroll)
+                        // The window onto the path begins below the ribbon, which would hide the sign of the top medal.
+                        Ui.Scroll(content, PathWidth, 660).At(0, -15).As(out var scroll)
                     ),
                 Ui.Ribbon("Talents", 420).At(0, 480),
                 Ui.Tappable(Ui.Image("ui/icon_info", 76, 76)).At(316, 478).As(out var info),

@@ -3,8 +3,8 @@ namespace Marrowgale.Game;
 /// <summary>The talent tab: every talent level on one path that climbs from the bottom, bought in order.</summary>
 public sealed class TalentUI : UIScreen
 {
-    /// <summary>From one cell to the next.</summary>
-    public const float Pitch = 150;
+    /// <summary>From one cell to the next: the window onto the path holds four cells whole when it rests at the bottom.</summary>
+    public const float Pitch = 165;
     const float Headroom = 220;
 
     public required Template talentGridTemplate;

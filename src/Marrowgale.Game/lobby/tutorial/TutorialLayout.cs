@@ -9,13 +9,21 @@ public static class TutorialLayout
             CanvasOrder.Hud,
             Ui.Group(
                     "RockerTip",
-                    Ui.Image("battle/stick_base"),
-                    Ui.Group("Hand", Ui.Image("battle/stick_knob"), Ui.Image("lobby/finger").At(9, 52))
-                        .Swaying(66, 0, 2),
+                    Ui.Group(
+                            "Demo",
+                            Ui.Image("battle/stick_base"),
+                            Ui.Group(
+                                    "Hand",
+                                    Ui.Image("battle/stick_knob"),
+                                    Ui.Image("lobby/finger").At(9, 52)
+                                )
+                                .Swaying(66, 0, 2)
+                        )
+                        .As(out var demo),
                     Hint(out _, "Hold and drag anywhere to move").At(0, -180)
                 )
                 .At(0, -330)
-                .Attach(new TutorialRockerTipUI())
+                .Attach(new TutorialRockerTipUI { demo = demo })
         );
 
     public static Node BuildUnlockTip()
@@ -60,6 +68,7 @@ public static class TutorialLayout
                     mask = mask,
                     finger = finger,
                     circle = ring,
+                    circleSpList = Ui.Pictures("lobby/ring", "lobby/ring_frame"),
                     HintText = hint,
                 }
             );

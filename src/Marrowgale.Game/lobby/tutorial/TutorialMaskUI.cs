@@ -8,10 +8,21 @@ public sealed class TutorialMaskUI : UIScreen
 {
     const float Beat = 0.5f;
 
+    /// <summary>How far the ring shrinks in a pulse; a frame around a button shrinks less, or it would cut into it.</summary>
+    const float RingPulse = 0.7f,
+        FramePulse = 0.9f;
+
+    /// <summary>The frame's margin around the hole over a button.</summary>
+    static readonly Vector2 FrameMargin = new(28, 36);
+
     public required Node rectMask;
     public required Node mask;
     public required Image finger;
     public required Image circle;
+
+    /// <summary>The ring for a round target, then the frame for a button.</summary>
+    public required List<Picture> circleSpList;
+    public Vector2 sizeCircle = new(206, 206);
     public required Text HintText;
     public Vector2 sizeTalent0 = new(160, 100);
     public Vector2 sizeTalent1 = new(160, 160);
@@ -19,6 +30,7 @@ public sealed class TutorialMaskUI : UIScreen
 
     Vector2 talentStep2RectMaskPos;
     Vector2 talentStep2CirclePos;
+    float pulse = RingPulse;
 
     public static TutorialMaskUI instance => Sole<TutorialMaskUI>.Required;
 
@@ -61,7 +73,13 @@ public sealed class TutorialMaskUI : UIScreen
     public void showTalentStep2()
     {
         setStatus(TutorialMaskUIStatus.TalentStep2);
-        PointOut(talentStep2RectMaskPos, sizeTalent2, talentStep2CirclePos, "Learn it, and keep it for good");
+        PointOut(
+            talentStep2RectMaskPos,
+            sizeTalent2,
+            talentStep2CirclePos,
+            "Learn it, and keep it for good",
+            aroundButton: true
+        );
     }
 
     public void click()
@@ -88,12 +106,16 @@ public sealed class TutorialMaskUI : UIScreen
         base.Started();
     }
 
-    void PointOut(Vector2 hole, Vector2 size, Vector2 ring, string hint)
+    void PointOut(Vector2 hole, Vector2 size, Vector2 ring, string hint, bool aroundButton = false)
     {
+        (circle.Picture, circle.Node.Size, pulse) = aroundButton
+            ? (circleSpList[1], size + FrameMargin, FramePulse)
+            : (circleSpList[0], sizeCircle, RingPulse);
         mask.Active = rectMask.Active = circle.Node.Active = true;
         finger.Node.Active = false;
         (rectMask.Position, rectMask.Size) = (hole, size);
-        circle.Node.Position = ring;
+        // The loop starts again from the ring's full size, not from wherever the last one had brought it.
+        (circle.Node.Position, circle.Node.LocalScale) = (ring, Vector2.One);
         HintText.Value = hint;
         playCircleAnim();
     }
@@ -110,7 +132,7 @@ public sealed class TutorialMaskUI : UIScreen
     {
         if (circle.IsRunning)
             Tween
-                .Scale(circle, new(0.7f), Beat)
+                .Scale(circle, new(pulse), Beat)
                 .Then(() => Tween.Scale(circle, Vector2.One, Beat).Then(playCircleAnim));
     }
 }

@@ -7,6 +7,9 @@ public sealed class TutorialRockerTipUI : UIScreen
 
     public Button? btn;
 
+    /// <summary>The drawn stick and hand, which give way at once to the player's own stick; the words linger.</summary>
+    public required Node demo;
+
     bool pressed;
 
     public void click() { }
@@ -25,11 +28,17 @@ public sealed class TutorialRockerTipUI : UIScreen
         if (pressed || !Player.IsAlive)
             return;
         pressed = Rocker.GetPressingInfoInPhone(out _);
-        if (pressed)
-            CallLater(hide, LingerSeconds);
+        if (!pressed)
+            return;
+        demo.Active = false;
+        CallLater(hide, LingerSeconds);
     }
 
-    void open(object? _) => show();
+    void open(object? _)
+    {
+        demo.Active = true;
+        show();
+    }
 
     void close(object? _) => hide();
 }

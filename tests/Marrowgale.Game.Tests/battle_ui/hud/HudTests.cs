@@ -36,6 +36,25 @@ public sealed class HudTests
         Assert.Equal("340", run.Game.The<GoldGrid>().amountText.Value);
     }
 
+    [Fact]
+    public void The_early_pause_dialog_closes_up_on_its_one_skill_whose_stars_stand_apart()
+    {
+        using var run = BattlePlay.Enter();
+        run.Game.Tap(run.PauseButton);
+        run.Await<PauseUI>();
+
+        var stars = run
+            .Game.The<PauseSkillGrid>()
+            .levelIconList.FindAll(star => star.IsRunning)
+            .ConvertAll(star => star.Node.WorldArea);
+        Assert.Equal(5, stars.Count);
+        foreach (var (left, right) in stars.Zip(stars.Skip(1)))
+            Assert.True(left.Max.X <= right.Min.X, $"{left} covers {right}");
+
+        var giveUp = run.Game.Visible<Text>().Single(text => text.Value == "Give up").Node.Parent!.WorldArea;
+        Assert.InRange(stars[0].Min.Y - giveUp.Max.Y, 0, 160);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -10,7 +10,13 @@ public sealed class TutorialScreenTests
         game.RunUntil(game.Shows<TutorialRockerTipUI>);
         game.Run(2.5f);
 
-        game.Tap(Screen.Center);
+        // The drawn stick gives way to the player's own at once; only the words wait.
+        var demo = game.The<TutorialRockerTipUI>().demo;
+        Assert.True(demo.Active);
+        game.Press(Screen.Center);
+        Assert.True(Rocker.Instance.bgPoint.Active);
+        Assert.False(demo.Active);
+        game.Release();
         game.Run(1.9f);
         Assert.True(game.Shows<TutorialRockerTipUI>());
         game.Run(0.2f);
@@ -45,6 +51,24 @@ public sealed class TutorialScreenTests
         game.AwaitReplies();
         Assert.Equal(TutorialStep.UnlockTalent, game.ServerAccount.Tutorial);
         Assert.Equal(gold > 0 ? 1 : 0, game.ServerAccount.Talents.Count);
+    }
+
+    [Fact]
+    public void The_pulse_around_the_learn_button_never_cuts_into_it()
+    {
+        using var game = AnnounceTalents();
+        game.Run(0.3f);
+        game.Tap(Screen.Center);
+        game.Run(0.3f);
+        game.Tap(Screen.Center);
+
+        var button = TalentUI.instance.buyBtn.Node.WorldArea;
+        var circle = game.The<TutorialMaskUI>().circle.Node;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.True(circle.WorldArea.Contains(button), $"{circle.WorldArea} cuts into {button}");
+        }
     }
 
     [Fact]

@@ -10,6 +10,19 @@ sealed class BattleScreensScene : GalleryScene
     {
         Win(studio, Enter(studio, ThemeId.KuWeiSenLin));
         Lose(studio, Enter(studio, ThemeId.ShenMiKuangMai));
+        AdvertisedDraw(studio, Enter(studio, ThemeId.KuWeiSenLin));
+    }
+
+    /// <summary>A run of its own, so that the new draw leaves the other pictures as they were.</summary>
+    static void AdvertisedDraw(Studio studio, RiggedRun run)
+    {
+        FightFor(run, 2);
+        run.GainLevels();
+        var choice = run.Await<UpgradeUI>();
+        run.Game.Tap(choice.freeBtn.Node);
+        run.Game.Run(1);
+        studio.Snap("level-up-advertisement");
+        run.Game.AwaitReplies();
     }
 
     static RiggedRun Enter(Studio studio, ThemeId theme) =>

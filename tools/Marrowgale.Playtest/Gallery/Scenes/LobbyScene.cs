@@ -91,6 +91,13 @@ sealed class LobbyScene : GalleryScene
         game.Tap("Start");
         game.Run(6);
         studio.Snap("tutorial-steering");
+        // The first touch, where the drawn stick stands, and a little drag.
+        var demo = new Vector2(Screen.Width / 2, Screen.Height / 2 - 330);
+        game.Press(demo);
+        game.MoveTo(demo + new Vector2(50, 30));
+        game.Run(0.5f);
+        studio.Snap("tutorial-steering-touch");
+        game.Release();
 
         game = studio.StartInLobby();
         Events.Raise(GameEvent.OpenTutorialUnlockTipUI, TutorialUnlockTipType.Talent);
