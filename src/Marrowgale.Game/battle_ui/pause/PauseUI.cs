@@ -69,21 +69,23 @@ public sealed class PauseUI() : BattleScreen(GameEvent.OpenPauseUI, GameEvent.Cl
         Events.PlaySound(SoundEffectConfig.click);
     }
 
+    /// <summary>
+    /// Stacks the shown sections. A hidden one takes no room, or the sections below it would stand apart from the
+    /// rest and, in a dialog fitted to what it shows, drop out of sight.
+    /// </summary>
     public void updateScrollView()
     {
-        float skills = skillGridContent.Size.Y + SectionTrim;
-        float items = passivenessGridContent.Size.Y + SectionTrim;
-        float awards = awardGridContent.Size.Y + SectionTrim;
+        float skills = Height(skillContent, skillGridContent);
+        float items = Height(passivenessContent, passivenessGridContent);
+        float awards = Height(awardContent, awardGridContent);
         scrollContent.Size = scrollContent.Size with { Y = skills + items + awards };
         skillContent.LocalPosition = Vector2.Zero;
         passivenessContent.LocalPosition = new(0, -skills);
         awardContent.LocalPosition = new(0, -(skills + items));
-        SheetFitted?.Invoke(
-            (skillContent.Active ? skills : 0)
-                + (passivenessContent.Active ? items : 0)
-                + (awardContent.Active ? awards : 0)
-        );
+        SheetFitted?.Invoke(skills + items + awards);
     }
+
+    static float Height(Node section, Node grid) => section.Active ? grid.Size.Y + SectionTrim : 0;
 
     protected override void Started()
     {

@@ -34,6 +34,13 @@ public sealed class HudTests
         run.Await<PauseUI>();
         Assert.Single(run.Game.Visible<PauseSkillGrid>());
         Assert.Equal("340", run.Game.The<GoldGrid>().amountText.Value);
+
+        // Without items, the rewards follow the skills closely and stay in the dialog's window.
+        var skill = run.Game.The<PauseSkillGrid>().Node.WorldArea;
+        var gold = run.Game.The<GoldGrid>().Node.WorldArea;
+        var giveUp = run.Game.Visible<Text>().Single(text => text.Value == "Give up").Node.Parent!.WorldArea;
+        Assert.InRange(skill.Min.Y - gold.Max.Y, 0, 160);
+        Assert.True(gold.Min.Y > giveUp.Max.Y, $"{gold} drops below the window onto {giveUp}");
     }
 
     [Fact]
