@@ -20,6 +20,17 @@ public sealed class Terrain
     /// <summary>The radius of the open ground on which the hero starts.</summary>
     const float Clearing = 1.9f;
 
+    /// <summary>
+    /// How far the rim's first ring stands beyond the left and lower edges of the field, measured to its pieces' feet.
+    /// A piece is drawn some 0.6 to each side of its foot and up to 0.95 above it, an actor some 0.35 to each side of
+    /// his feet: so the thicket begins at the back of whoever walks into the side, and its tops end short of his feet
+    /// below, where he is drawn over it.
+    /// </summary>
+    static readonly Vector2 RimNear = new(1, 1.05f);
+
+    /// <summary>The same beyond the right and upper edges. Above, the rim begins at the hero's brow, so that his body stands on open ground.</summary>
+    static readonly Vector2 RimFar = new(1, 0.75f);
+
     /// <summary>Above the rest of the ground but beneath the actors, so that no monster can lurk unseen in the rim.</summary>
     const int RimOrder = 100_000;
 
@@ -121,11 +132,7 @@ public sealed class Terrain
     /// <summary>Rings of thicket or rock, each darker than the last, out to the edge of sight.</summary>
     void AddRim()
     {
-        // The near side stands further off, or the hero would seem to walk on top of it.
-        var ring = new Box(
-            MapManager.Field.Min - new Vector2(0.62f, 0.8f),
-            MapManager.Field.Max + new Vector2(0.62f, 0.3f)
-        );
+        var ring = new Box(MapManager.Field.Min - RimNear, MapManager.Field.Max + RimFar);
         for (int depth = 0; depth < 5; depth++, ring = ring.Grown(0.75f))
         {
             float light = MathF.Max(1 - 0.32f * depth, 0.3f);
