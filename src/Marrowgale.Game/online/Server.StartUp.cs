@@ -60,16 +60,27 @@ public sealed partial class Server
             }
         );
 
-    /// <summary>After a renewed sign-in the account is already here: only the requests that waited are sent.</summary>
+    /// <summary>
+    /// After a renewed sign-in the account is already here: the requests that waited are sent, and a catalogue that
+    /// the refused token cost at start-up is fetched again.
+    /// </summary>
     void TokenArrived(object? _)
     {
         hasToken.Value = true;
         SendAwaitingToken();
         if (loadPlayerSuccess)
+        {
+            if (!loadStoreSuccess && !IsOnItsWay("/store"))
+                loadStore();
+            if (!loadThemeLevelAwardSuccess && !IsOnItsWay("/themeLevelAward"))
+                loadThemeLevelAward();
             return;
+        }
         Log.Debug("加载player数据");
         loadPlayer();
     }
+
+    bool IsOnItsWay(string path) => inFlight.ContainsKey(new Query(path));
 
     /// <summary>Goes past <see cref="Request"/>, which would log the code and the token.</summary>
     void RequestDebugToken()

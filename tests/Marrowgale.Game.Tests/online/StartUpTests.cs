@@ -73,6 +73,26 @@ public sealed class StartUpTests
         Assert.Equal(1, Lobbies(game));
     }
 
+    /// <summary>The server forgets the sign-in before a catalogue, and again after the quiet sign-in that follows.</summary>
+    [Theory]
+    [InlineData("/store")]
+    [InlineData("/themeLevelAward")]
+    public void A_catalogue_lost_to_a_forgotten_sign_in_is_fetched_after_try_again(string path)
+    {
+        using var game = HeadlessGame.Start();
+        game.Network.Fail(path, Fault.ForgetSignIn, times: 2);
+        game.Run(9);
+        Assert.Contains("Error Code: SignInError", game.VisibleTexts);
+
+        game.Tap("Try Again");
+
+        game.AwaitLobby();
+        game.AwaitReplies();
+        Assert.True(Server.Instance.canOpenStore() && Server.Instance.loadThemeLevelAwardSuccess);
+        Assert.Equal(3, game.Network.Count(path));
+        Assert.Equal(1, Lobbies(game));
+    }
+
     [Fact]
     public void One_retry_fetches_both_catalogues_when_both_failed()
     {
