@@ -10,7 +10,7 @@ public sealed class MonsterCreateManager : Component
     /// <summary>The point has not taken its place on the ring yet.</summary>
     public bool outMap = true;
 
-    /// <summary>Where its monsters land was out of sight when that was last checked.</summary>
+    /// <summary>The point was out of sight when that was last checked.</summary>
     public bool canCreate;
     public required Image spriteRenderer;
 
@@ -103,12 +103,6 @@ public sealed class MonsterCreateManager : Component
     bool Admits(MonsterId id) =>
         canOverFlowMaxAmount(id) || (canCreate && MonsterManager.Instance?.canCreate() == true);
 
-    /// <summary>
-    /// The walkable ground nearest to the point, with room for the scatter. Beyond the rim the ring would otherwise
-    /// leave monsters to wade through the hedge in plain sight.
-    /// </summary>
-    public Vector2 Landing => MapManager.Reachable(Node.Position, room: Scatter);
-
     Vector2 SomewhereNear() =>
-        Landing + Vectors.Toward(Chance.Range(0, MathF.Tau)) * Chance.Range(0, Scatter);
+        Node.Position + Vectors.Toward(Chance.Range(0, MathF.Tau)) * Chance.Range(0, Scatter);
 }

@@ -68,14 +68,14 @@ public sealed class MonsterwaveManager : GameBehaviour
         updateTimeForGenMonsterInfo(deltaTime);
     }
 
-    /// <summary>Notes which points land their monsters out of sight, and starts the first wave.</summary>
+    /// <summary>Notes which points are out of sight, and starts the first wave.</summary>
     public void checkWave()
     {
         if (Player.Instance is null)
             return;
         var view = Camera.Main.View;
         foreach (var point in list)
-            point.canCreate = !view.Contains(point.Landing);
+            point.canCreate = !view.Contains(point.Node.Position);
         initMinute();
     }
 

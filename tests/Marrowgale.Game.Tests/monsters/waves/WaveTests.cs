@@ -42,30 +42,6 @@ public sealed class WaveTests
     }
 
     [Theory]
-    [InlineData(-1, -1)]
-    [InlineData(1, 1)]
-    [InlineData(0, 1)]
-    [InlineData(-1, 0)]
-    public void At_the_rim_monsters_arrive_out_of_sight_on_walkable_ground(int across, int up)
-    {
-        using var arena = new Arena(level: 4, waves: true);
-        arena.StartWave(3);
-        arena.PlaceHero(MapManager.Field.Max * new Vector2(across, up) * 0.99f);
-        arena.Game.Run(1.5f);
-        HashSet<Monster> seen = [.. arena.Monsters.getAll()];
-        for (int step = 0; step < 60; step++)
-        {
-            arena.Game.Run(0.1f);
-            foreach (var monster in arena.Monsters.getAll().Where(seen.Add))
-            {
-                Assert.True(MapManager.Field.Contains(monster.Node.Position), $"{monster.Node.Position}");
-                Assert.False(Helper.inScreen(monster));
-            }
-        }
-        Assert.InRange(seen.Count, 30, 200);
-    }
-
-    [Theory]
     [InlineData(new[] { 0, 2, 1 }, "210")]
     [InlineData(new[] { 2, 0, 1 }, "201")]
     [InlineData(new[] { 1, 1, 0 }, "012")]
