@@ -31,9 +31,6 @@ public sealed class Terrain
     /// <summary>The same beyond the right and upper edges. Above, the rim begins at the hero's brow, so that his body stands on open ground.</summary>
     static readonly Vector2 RimFar = new(1, 0.75f);
 
-    /// <summary>Above the rest of the ground but beneath the actors, so that no monster can lurk unseen in the rim.</summary>
-    const int RimOrder = 100_000;
-
     readonly MapTheme theme;
 
     // Not the world's chance: a map looks the same in every run.
@@ -157,7 +154,7 @@ public sealed class Terrain
                 continue;
             bool isLandmark = light < 1 && random.Next(7) == 0;
             var piece = isLandmark ? theme.Obstacles[0] : theme.Rim[random.Next(theme.Rim.Length)];
-            Stand(piece, spot, SortingLayers.Ground, RimOrder).Color = new(light, light, light);
+            Stand(piece, spot, SortingLayers.Actors).Color = new(light, light, light);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class TerrainTests
         var theme = folder == "forest" ? MapTheme.Forest : MapTheme.Mine;
         var rim = new Terrain(theme)
             .Root.FindAll<Image>()
-            .Where(image => image.SortingLayer == SortingLayers.Ground && image.Node.Name.StartsWith("rim_"))
+            .Where(image => image.Node.Name.StartsWith("rim_"))
             .ToList();
 
         Assert.NotEmpty(rim);
