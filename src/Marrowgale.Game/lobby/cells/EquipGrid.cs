@@ -52,7 +52,8 @@ public sealed class EquipGrid : Component
     public void setEquip(EquipBase? v)
     {
         equip = v;
-        int quality = v is null ? 0 : (int)v.quality - 1;
+        // A reply may name a quality that no frame shows; such a piece is framed as the plainest.
+        int quality = v is null ? 0 : Math.Clamp((int)v.quality - 1, 0, equipBgSpList.Count - 1);
         equipBg.Picture = equipBgSpList[quality];
         equipTypeBg.Picture = equipTypeBgSpList[quality];
         equipTypeBg.Node.Active = true;

@@ -80,13 +80,7 @@ public sealed class ChoiceTests
     public void A_late_redraw_leaves_the_next_offer_alone()
     {
         using var run = BattlePlay.Enter();
-        run.Game.Network.Fail("/refreshSkill", Fault.Delay);
-        run.GainLevels(2);
-        run.Game.Tap(run.Await<UpgradeUI>().costBtn);
-        run.TakeCard();
-
-        var screen = run.Await<UpgradeUI>();
-        var offer = Offer(screen);
+        var (screen, offer) = NextOfferWhileRedrawIsLate(run);
         Assert.True(Server.Instance.IsBusy);
         run.Game.AwaitReplies();
         Assert.Equal(offer, Offer(screen));
@@ -96,12 +90,7 @@ public sealed class ChoiceTests
     public void A_redraw_tapped_while_the_last_is_unanswered_says_so_and_can_be_had_once_it_is()
     {
         using var run = BattlePlay.Enter();
-        run.Game.Network.Fail("/refreshSkill", Fault.Delay);
-        run.GainLevels(2);
-        run.Game.Tap(run.Await<UpgradeUI>().costBtn);
-        run.TakeCard();
-        var screen = run.Await<UpgradeUI>();
-        var offer = Offer(screen);
+        var (screen, offer) = NextOfferWhileRedrawIsLate(run);
 
         run.Game.Tap(screen.costBtn);
         run.Game.RunUntil(run.ShowsToast, timeout: 5);
@@ -162,4 +151,15 @@ public sealed class ChoiceTests
         );
 
     static List<PlayerSkillInfo?> Offer(UpgradeUI screen) => screen.gridList.ConvertAll(card => card.info);
+
+    /// <summary>A redraw is paid for on one level-up, and the next offer is on screen before its answer.</summary>
+    static (UpgradeUI, List<PlayerSkillInfo?>) NextOfferWhileRedrawIsLate(RiggedRun run)
+    {
+        run.Game.Network.Fail("/refreshSkill", Fault.Delay);
+        run.GainLevels(2);
+        run.Game.Tap(run.Await<UpgradeUI>().costBtn);
+        run.TakeCard();
+        var screen = run.Await<UpgradeUI>();
+        return (screen, Offer(screen));
+    }
 }

@@ -151,6 +151,21 @@ public sealed class StoreScreenTests
         Assert.Equal((2, 80), (game.Network.Count("/buyProduct"), GameInfo.Instance.diamond));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void A_chest_whose_reply_names_no_quality_there_is_still_opens(int quality)
+    {
+        using var game = Open(diamonds: 1000);
+        game.Network.Garbler = reply =>
+            System.Text.RegularExpressions.Regex.Replace(reply, "\"quality\":\\d+", $"\"quality\":{quality}");
+        game.Network.Fail("/buyProduct", Fault.Garble);
+        Buy(game, Store.chestsGridList[2]);
+        game.Run(1);
+
+        Assert.NotEmpty(game.Visible<EquipGrid>());
+    }
+
     static HeadlessGame Open(int diamonds)
     {
         var game = LobbyPlay.Open(account => account.Diamond = diamonds);
