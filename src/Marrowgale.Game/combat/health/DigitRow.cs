@@ -21,8 +21,8 @@ public sealed class DigitRow : Component
     /// Between these ages a number turns from white to grey, so that where a fresh number lands on an older one
     /// the two differ in brightness as well as by the outline between them.
     /// </summary>
-    const float GreyFrom = 0.15f,
-        GreyTo = 0.3f;
+    const float GreyFrom = 0.06f,
+        GreyTo = 0.18f;
 
     /// <summary>Short, so that a number reads at full strength for most of its life.</summary>
     const float FadeSeconds = 0.12f;
