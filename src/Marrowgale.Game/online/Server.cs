@@ -157,21 +157,18 @@ public sealed partial class Server : Component
     }
 
     /// <summary>The requests that waited for a token are sent with it.</summary>
-    void SendAwaitingToken()
-    {
-        var waiting = awaitingToken.ToArray();
-        awaitingToken.Clear();
-        foreach (var errand in waiting)
-            Send(errand);
-    }
+    void SendAwaitingToken() => Release(Send);
 
     /// <summary>The sign-in that the waiting requests counted on has failed, and so do they.</summary>
-    internal void SignInFailed()
+    internal void SignInFailed() => Release(errand => Finish(errand, NotSignedIn));
+
+    /// <summary>Hands each waiting request on; one that has to wait again joins a fresh list.</summary>
+    void Release(Action<Errand> onward)
     {
         var waiting = awaitingToken.ToArray();
         awaitingToken.Clear();
         foreach (var errand in waiting)
-            Finish(errand, NotSignedIn);
+            onward(errand);
     }
 
     static HttpOutcome NotSignedIn =>

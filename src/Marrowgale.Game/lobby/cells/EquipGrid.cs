@@ -52,10 +52,9 @@ public sealed class EquipGrid : Component
     public void setEquip(EquipBase? v)
     {
         equip = v;
-        // A reply may name a quality that no frame shows; such a piece is framed as the plainest.
-        int quality = v is null ? 0 : Math.Clamp((int)v.quality - 1, 0, equipBgSpList.Count - 1);
-        equipBg.Picture = equipBgSpList[quality];
-        equipTypeBg.Picture = equipTypeBgSpList[quality];
+        var quality = v?.quality ?? EquipQuality.PuTong;
+        equipBg.Picture = equipBgSpList.Of(quality);
+        equipTypeBg.Picture = equipTypeBgSpList.Of(quality);
         equipTypeBg.Node.Active = true;
         ShowKind(v?.type ?? type, isVacant: v is null);
         amountText.Node.Active = false;

@@ -31,7 +31,7 @@ public sealed class EquipDetailsUI : UIScreen
         normalDescText.Value = equip.Info?.desc ?? "";
         basePopertyDescText.Value = equip.Info?.basePropertyDesc ?? "";
         specialPopertyDescText.Value = equip.Info?.specialDesc ?? "";
-        titleImg.Picture = titleSpList[Math.Clamp((int)equip.quality - 1, 0, titleSpList.Count - 1)];
+        titleImg.Picture = titleSpList.Of(equip.quality);
         TitleText.Value = EquipNames.Of(equip);
         grid.setEquip(equip);
 
