@@ -17,12 +17,14 @@ public sealed class AccountServer : IAsyncDisposable
 
     readonly WebApplication app;
     readonly Database database;
+    readonly ServerClock clock;
     bool disposed;
 
-    AccountServer(WebApplication app, Database database, AccountEditor accounts)
+    AccountServer(WebApplication app, Database database, ServerClock clock, AccountEditor accounts)
     {
         this.app = app;
         this.database = database;
+        this.clock = clock;
         Accounts = accounts;
         BaseUrl = app.Urls.First();
     }
@@ -40,7 +42,8 @@ public sealed class AccountServer : IAsyncDisposable
         var random = new Random(options.RandomSeed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
         var database = Database.Open(Path.Combine(options.DataFolder, DatabaseFileName));
         var accounts = new AccountRows(database);
-        var service = new AccountService(database, accounts, tables, options.Time, random);
+        var clock = new ServerClock(database, options.Time);
+        var service = new AccountService(database, accounts, tables, clock, random);
 
         var app = BuildHost(options);
         app.Run(new RequestHandler(service, tables, log).HandleAsync);
@@ -66,7 +69,8 @@ public sealed class AccountServer : IAsyncDisposable
         return new AccountServer(
             app,
             database,
-            new AccountEditor(database, accounts, tables.Economy, options.Time)
+            clock,
+            new AccountEditor(database, accounts, tables.Economy, clock)
         );
     }
 
@@ -77,6 +81,15 @@ public sealed class AccountServer : IAsyncDisposable
         using var grace = new CancellationTokenSource(ShutdownGrace);
         await app.StopAsync(grace.Token).ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        try
+        {
+            // The next start goes on from here, even if the wall clock has meanwhile been set back.
+            database.Transact(clock.Now);
+        }
+        catch (AccountServerException)
+        {
+            // The requests have already said what is wrong with the file.
+        }
         database.Dispose();
     }
 

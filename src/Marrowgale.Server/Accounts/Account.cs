@@ -11,7 +11,7 @@ public sealed class Account
 
     public int Energy { get; set; }
 
-    /// <summary>The Unix second from which the next point of energy is counted.</summary>
+    /// <summary>The second from which the next point of energy is counted. Every time here is on <see cref="ServerClock"/>.</summary>
     public long EnergySince { get; set; }
 
     /// <summary>The theme of the last cleared stage, or <see cref="ThemeId.Max"/> after the very last.</summary>
@@ -36,10 +36,10 @@ public sealed class Account
     public DailyCounts Today { get; set; } = new();
     public bool AdFree { get; set; }
 
-    /// <summary>The Unix second until which advertisements are skipped.</summary>
+    /// <summary>The second until which advertisements are skipped.</summary>
     public long AdFreeUntil { get; set; }
 
-    /// <summary>The Unix second of the last sign-in.</summary>
+    /// <summary>The second of the last sign-in.</summary>
     public long SignedInAt { get; set; }
 
     /// <summary>The latest run of each of the last few sign-ins, oldest first.</summary>

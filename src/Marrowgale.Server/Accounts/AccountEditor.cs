@@ -9,14 +9,14 @@ public sealed class AccountEditor
     readonly Database database;
     readonly AccountRows rows;
     readonly Economy economy;
-    readonly TimeProvider time;
+    readonly ServerClock clock;
 
-    internal AccountEditor(Database database, AccountRows rows, Economy economy, TimeProvider time)
+    internal AccountEditor(Database database, AccountRows rows, Economy economy, ServerClock clock)
     {
         this.database = database;
         this.rows = rows;
         this.economy = economy;
-        this.time = time;
+        this.clock = clock;
     }
 
     /// <summary>A copy of the account as of now, or null if there is none.</summary>
@@ -52,7 +52,7 @@ public sealed class AccountEditor
     Account LoadAsOfNow(long id)
     {
         var account = rows.Load(id);
-        TimeRules.CatchUp(account, economy, time.GetUtcNow().ToUnixTimeSeconds());
+        TimeRules.CatchUp(account, economy, clock.Now());
         return account;
     }
 }

@@ -5,13 +5,11 @@ sealed class AccountService(
     Database database,
     AccountRows accounts,
     Tables tables,
-    TimeProvider time,
+    ServerClock clock,
     Random random
 )
 {
     readonly SignInRows signIns = new(database);
-
-    long Now => time.GetUtcNow().ToUnixTimeSeconds();
 
     /// <summary>Trades a one-time code for a token, or gives null. A key's first code creates its account.</summary>
     public async Task<ServerTokenResult?> SignInAsync(string? text)
@@ -20,8 +18,8 @@ sealed class AccountService(
             return null;
         return await database.TransactAsync(() =>
         {
-            var now = Now;
-            if (!signIns.TrySpend(code, now))
+            var now = clock.Now();
+            if (!signIns.TrySpend(code, clock.Wall))
                 return null;
             var id = accounts.FindOrAdd(code.PublicKey, tables.Economy);
             var account = accounts.Load(id);
@@ -32,19 +30,21 @@ sealed class AccountService(
     }
 
     public Task<bool> KnowsAsync(string? token) =>
-        database.TransactAsync(() => signIns.Find(token, Now) is not null);
+        database.TransactAsync(() => signIns.Find(token, clock.Now()) is not null);
 
     /// <summary>Applies a rule to the token's account and gives its reply, or null for a bad token.</summary>
     /// <exception cref="RefusedException">The rule refused, and nothing was stored.</exception>
     public Task<object?> ApplyAsync(string? token, Func<Turn, object> rule) =>
         database.TransactAsync(() =>
         {
-            var now = Now;
+            var now = clock.Now();
             if (signIns.Find(token, now) is not var (signIn, id))
                 return null;
             var account = accounts.Load(id);
             TimeRules.CatchUp(account, tables.Economy, now);
-            var reply = rule(new Turn(id, account, signIn, tables, now, random));
+            var reply = rule(
+                new Turn(id, account, signIn, tables, now, random, other => signIns.Lives(other, now))
+            );
             accounts.Save(id, account);
             return reply;
         });

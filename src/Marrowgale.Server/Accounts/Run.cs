@@ -6,7 +6,7 @@ public sealed class Run
     /// <summary>The sign-in that opened it, so that two copies of the game do not close each other's runs.</summary>
     public long SignIn { get; set; }
 
-    /// <summary>In Unix seconds.</summary>
+    /// <summary>The second on the server's clock.</summary>
     public long OpenedAt { get; set; }
     public bool Revived { get; set; }
 

@@ -4,23 +4,26 @@ namespace Marrowgale.Server;
 static class LootRules
 {
     /// <summary>
-    /// A clear is refused if it comes sooner than this share of its stage's shortest wave time. An honest clear comes
-    /// later than the whole of it, since the game counts wave time only while it runs; the rest of the margin is for
-    /// a game whose clock runs a little fast.
+    /// A wave, and so a clear, is refused if it is reported sooner than this share of the wave time before it. An
+    /// honest run takes longer than the whole of it, since the game counts wave time only while it runs; the rest of
+    /// the margin is for a game whose clock runs a little fast.
     /// </summary>
-    const double ShortestClearShare = 0.75;
+    const double SoonestWaveShare = 0.75;
 
     public static void Check(Turn turn, Run run, ThemeLevelInfo stage, RunReport report)
     {
         var loot = turn.Tables.Loot;
-        // A clock that was set back during the run gives it no time at all.
+        var size = loot.SizeOf(stage);
+        // Only a run opened by an older version, on a wall clock that was later put right, can seem to be younger.
         var seconds = Math.Max(0, turn.Now - run.OpenedAt);
+        var wave = report.WaveReached(size);
         RefusedException.ThrowIf(
-            report.Cleared && seconds < loot.ShortestClearSeconds(stage) * ShortestClearShare,
-            "cleared too soon"
+            seconds < loot.SoonestWaveSeconds(stage, wave) * SoonestWaveShare,
+            report.Cleared ? "cleared too soon" : "wave reached too soon"
         );
 
-        var awards = MostBossAwards(loot.SizeOf(stage).Bosses, run.Triplings);
+        // A boss drops nothing before its wave has begun.
+        var awards = MostBossAwards(size.Bosses.Count(bossWave => bossWave <= wave), run.Triplings);
         var props = Math.Min(seconds, loot.LongestRunSeconds) / loot.SecondsPerProp;
         RefusedException.ThrowIf(
             report.Gold > loot.MapGold + props * loot.PropGold + awards * loot.BossGold,

@@ -6,8 +6,7 @@ static class ProgressRules
     public static void Record(Turn turn, ThemeLevelInfo stage, RunReport report)
     {
         var (account, economy) = (turn.Account, turn.Economy);
-        // A won run reports the wave after its last.
-        var wave = Math.Min(report.Wave, turn.Tables.Loot.SizeOf(stage).Waves);
+        var wave = report.WaveIn(turn.Tables.Loot.SizeOf(stage));
 
         account.Exp += wave * economy.ExpPerWave + (report.Cleared ? economy.ExpPerClear : 0);
         while (account.Exp >= economy.ExpOfLevel(account.Level))

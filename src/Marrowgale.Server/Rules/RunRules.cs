@@ -75,9 +75,21 @@ static class RunRules
         return new();
     }
 
-    /// <summary>This game's run or, if it has signed in anew since entering, the account's latest.</summary>
-    static Run? CurrentRun(Turn turn) =>
-        turn.Account.Runs.Find(run => run.SignIn == turn.SignIn) ?? turn.Account.Runs.LastOrDefault();
+    /// <summary>
+    /// This game's run. A game that has signed in anew since it entered left its run under a sign-in that lives no
+    /// more, so it takes over the latest open run whose sign-in has run out or been forgotten; never one that
+    /// another copy of the game still plays.
+    /// </summary>
+    static Run? CurrentRun(Turn turn)
+    {
+        var runs = turn.Account.Runs;
+        if (runs.Find(run => run.SignIn == turn.SignIn) is { } own)
+            return own;
+        var left = runs.FindLast(run => run.SettledAs is null && !turn.SignInLives(run.SignIn));
+        if (left is not null)
+            left.SignIn = turn.SignIn;
+        return left;
+    }
 
     static Run OpenRun(Turn turn) =>
         CurrentRun(turn) is { SettledAs: null } run ? run : throw new RefusedException("no open run");

@@ -3,8 +3,13 @@ namespace Marrowgale.Server;
 /// <summary>The tables of the database, and the checks that a file must pass before anything is written to it.</summary>
 static class Schema
 {
-    /// <summary>Raise it with any change to the tables or to <see cref="Account"/>.</summary>
-    const long Version = 1;
+    /// <summary>Raise it with any change to the tables or to <see cref="Account"/>, and say how to come from the last.</summary>
+    const long Version = 2;
+
+    const string Clock = """
+        CREATE TABLE clock (id INTEGER PRIMARY KEY CHECK (id = 1), seconds INTEGER NOT NULL, wall INTEGER NOT NULL) STRICT;
+        CREATE INDEX sign_ins_by_account ON sign_ins (account_id);
+        """;
 
     static readonly string Definition = $"""
         CREATE TABLE accounts (id INTEGER PRIMARY KEY, public_key TEXT NOT NULL UNIQUE, state TEXT NOT NULL) STRICT;
@@ -21,7 +26,7 @@ static class Schema
             nonce TEXT NOT NULL,
             PRIMARY KEY (issued_at, public_key, nonce)
         ) STRICT, WITHOUT ROWID;
-        PRAGMA user_version = {Version};
+        {Clock}
         """;
 
     /// <exception cref="InvalidDataException">The file is damaged, or is not ours to read.</exception>
@@ -36,18 +41,26 @@ static class Schema
             .ExecuteReader();
         file.Read();
         var (version, isEmpty) = (file.GetInt64(0), file.GetInt64(1) == 0);
-        if (version != Version && !(version == 0 && isEmpty))
+        if (version is < 1 or > Version && !(version == 0 && isEmpty))
             throw new InvalidDataException(
                 $"its layout is version {version}, and this program reads version {Version}."
             );
     }
 
-    /// <returns>Whether the tables had to be created.</returns>
+    /// <summary>Creates the tables in an empty file, and brings those of an older version up to date.</summary>
+    /// <returns>Whether anything had to be changed.</returns>
     public static bool CreateIfMissing(Database database)
     {
-        var missing = database.Sql("PRAGMA user_version").ExecuteScalar() is 0L;
-        if (missing)
-            database.Sql(Definition).ExecuteNonQuery();
-        return missing;
+        var found = (long)database.Sql("PRAGMA user_version").ExecuteScalar()!;
+        // The first version counted Unix seconds, which is where the clock begins.
+        var change = found switch
+        {
+            0 => Definition,
+            1 => Clock,
+            _ => null,
+        };
+        if (change is not null)
+            database.Sql($"{change}\nPRAGMA user_version = {Version};").ExecuteNonQuery();
+        return change is not null;
     }
 }

@@ -4,21 +4,26 @@ using System.Text;
 
 namespace Marrowgale.Server;
 
-/// <summary>The tokens given out and the codes used up. Call only within a transaction. Times are Unix seconds.</summary>
+/// <summary>
+/// The tokens given out and the codes used up. Call only within a transaction. A token's times are seconds of
+/// <see cref="ServerClock"/>; a code's are the Unix seconds of the clock that made it.
+/// </summary>
 sealed class SignInRows(Database database)
 {
     const long CodeLifetime = 5 * TimeSpan.SecondsPerMinute;
     const long TokenLifetime = 30 * TimeSpan.SecondsPerDay;
     const int TokenBytes = 32;
 
-    /// <summary>Uses a code up. False if it is stale or was used before.</summary>
-    public bool TrySpend(SignInCode code, long now)
+    /// <summary>
+    /// Uses a code up. False if it is stale by the wall clock, or was used before. A code names the second that it
+    /// was made, and a wall clock that is set back brings that second round again, so a used code is kept for good.
+    /// </summary>
+    public bool TrySpend(SignInCode code, long wall)
     {
         var issuedAt = code.IssuedAt.ToUnixTimeSeconds();
         // The player's clock may be ahead of ours as well as behind.
-        if (Math.Abs(now - issuedAt) > CodeLifetime)
+        if (Math.Abs(wall - issuedAt) > CodeLifetime)
             return false;
-        database.Sql("DELETE FROM spent_codes WHERE issued_at < $1", now - CodeLifetime).ExecuteNonQuery();
         var spend = database.Sql(
             "INSERT OR IGNORE INTO spent_codes VALUES ($1, $2, $3)",
             issuedAt,
@@ -56,6 +61,10 @@ sealed class SignInRows(Database database)
             .ExecuteReader();
         return row.Read() ? (row.GetInt64(0), row.GetInt64(1)) : null;
     }
+
+    public bool Lives(long signIn, long now) =>
+        database.Sql("SELECT 1 FROM sign_ins WHERE id = $1 AND expires_at > $2", signIn, now).ExecuteScalar()
+            is not null;
 
     /// <summary>Forgets every token of an account, as if they had all run out.</summary>
     public void ForgetAll(long accountId) =>

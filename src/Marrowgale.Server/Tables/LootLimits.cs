@@ -28,10 +28,14 @@ sealed class LootLimits
 
     public StageSize SizeOf(ThemeLevelInfo stage) => OtherStages.GetValueOrDefault(stage.mapId, UsualStage);
 
-    /// <summary>The least wave time in which a stage can be cleared.</summary>
-    public long ShortestClearSeconds(ThemeLevelInfo stage)
+    /// <summary>
+    /// The least wave time before a wave, counted from 1, can begin: that of the waves before it that no boss ends.
+    /// The wave after the last is the clear.
+    /// </summary>
+    public long SoonestWaveSeconds(ThemeLevelInfo stage, int wave)
     {
         var size = SizeOf(stage);
-        return (long)(size.Waves - size.BossWaves) * WaveSeconds;
+        var before = Enumerable.Range(1, Math.Clamp(wave, 1, size.Waves + 1) - 1);
+        return before.Count(earlier => !size.IsBossWave(earlier)) * (long)WaveSeconds;
     }
 }

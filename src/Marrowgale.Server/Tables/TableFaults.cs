@@ -69,9 +69,9 @@ static class TableFaults
         if (
             loot
                 .OtherStages.Values.Append(loot.UsualStage)
-                .Any(size => size.BossWaves < 1 || size.BossWaves > Math.Min(size.Waves, size.Bosses))
+                .Any(size => size.Bosses is [] || size.Bosses.Exists(wave => wave < 1 || wave > size.Waves))
         )
-            yield return "every stage needs from one boss wave to as many as it has waves and bosses";
+            yield return "every stage needs a boss, and each boss one of the stage's waves";
         if (!HaveRows(tables, loot.BossPieces, [loot.BossPieceQuality]))
             yield return "a boss piece has no row";
     }

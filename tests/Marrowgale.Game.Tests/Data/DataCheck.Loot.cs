@@ -39,16 +39,20 @@ sealed partial class DataCheck
         {
             var waves = MapConfig.getMapInfoById(stage.mapId)!.mapGenMonsterInfo!.list;
             var bossRows = waves
-                .SelectMany(wave => wave.list)
-                .Where(row => MonsterCreateManager.isBoss(row.id))
+                .SelectMany((wave, index) => wave.list.Select(row => (Wave: index + 1, Row: row)))
+                .Where(entry => MonsterCreateManager.isBoss(entry.Row.id))
                 .ToList();
-            var size = new StageSize(
-                waves.Count,
-                bossRows.Sum(row => row.amount),
-                waves.Count(wave => wave.list.Exists(row => row.isBoss))
+            var size = new StageSize
+            {
+                Waves = waves.Count,
+                Bosses = [.. bossRows.SelectMany(entry => Enumerable.Repeat(entry.Wave, entry.Row.amount))],
+            };
+            var known = limits.SizeOf(stage);
+            Expect(bossRows.All(entry => entry.Row.isBoss), $"{stage.mapId} spawns a boss over and over.");
+            Expect(
+                size.Waves == known.Waves && size.Bosses.Order().SequenceEqual(known.Bosses.Order()),
+                $"{LootTable} should hold {size} for {stage.mapId}."
             );
-            Expect(bossRows.All(row => row.isBoss), $"{stage.mapId} spawns a boss over and over.");
-            Expect(size == limits.SizeOf(stage), $"{LootTable} should hold {size} for {stage.mapId}.");
         }
     }
 

@@ -29,35 +29,6 @@ public sealed class LobbyTests : ServerTest
         Assert.Equal(60, await EnergyAfter(60));
     }
 
-    [Fact]
-    public async Task A_clock_that_steps_back_and_forth_hands_out_energy_and_daily_counts_once()
-    {
-        async Task<int> EnergyAfter(TimeSpan step)
-        {
-            Clock.AdjustTime(Clock.GetUtcNow() + step);
-            return (await Game.Extra()).energy;
-        }
-
-        // Just past midnight, so that the step back reaches the day before.
-        Clock.Advance(TimeSpan.FromHours(12) + TimeSpan.FromMinutes(4));
-        await Game.Do("/enterGame");
-        // Entered at 00:04 and back at 23:04; only at 00:09 have five minutes passed.
-        int[] seen =
-        [
-            await EnergyAfter(TimeSpan.FromHours(-1)),
-            await EnergyAfter(TimeSpan.FromMinutes(64)),
-            await EnergyAfter(TimeSpan.FromMinutes(1)),
-        ];
-        Assert.Equal([25, 25, 26], seen);
-
-        Prepare(account => account.Diamond = 1000);
-        await Game.Do("/buyEnergy", "/buyEnergy", "/buyEnergy");
-        Clock.AdjustTime(Clock.GetUtcNow().AddHours(-1));
-        await Game.Refused("/buyEnergy", "daily limit reached");
-        Clock.Advance(TimeSpan.FromHours(1));
-        await Game.Refused("/buyEnergy", "daily limit reached");
-    }
-
     [Theory]
     [InlineData("/buyEnergy")]
     [InlineData("/freeGetEnergy")]

@@ -1,3 +1,4 @@
+using System.Net;
 using static Marrowgale.Server.Tests.Client;
 
 namespace Marrowgale.Server.Tests;
@@ -47,6 +48,35 @@ public sealed class RunTests : ServerTest
         Assert.Equal(before - 2 * paid.enterGameNeedEnergy, (await Game.Player()).extra!.energy);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Two_copies_each_close_their_own_run_when_one_has_signed_in_anew(bool forgotten)
+    {
+        // The first copy signed in a day before the second, so its token runs out first.
+        var first = Game;
+        Clock.Advance(TimeSpan.FromDays(1));
+        var second = await SignIn(Key);
+        await first.Do("/enterGame");
+        await second.Do("/enterGame");
+        Clock.Advance(TimeSpan.FromDays(29) + WholeRun);
+        if (forgotten)
+            Server.Accounts.ForgetSignIns(SignInCode.PublicKeyOf(Key));
+        Assert.Equal(HttpStatusCode.Unauthorized, await first.Status("/main"));
+
+        first = await SignIn(Key);
+        if (forgotten)
+            second = await SignIn(Key);
+        var firstReport = Settle(won: true, wave: 7, gold: 100, loot: BossAwards(1));
+        await first.Do(firstReport, firstReport);
+        await second.Do(Settle(won: true, wave: 7, gold: 50, loot: BossAwards(1)));
+
+        var player = await first.Player();
+        Assert.Equal((200 + 150, 2), (player.gold, player.extra!.equipList!.Count));
+        await first.Refused("/refreshSkill", "no open run");
+        await second.Refused("/refreshSkill", "no open run");
+    }
+
     [Fact]
     public async Task Two_copies_of_the_game_each_settle_their_own_run()
     {
@@ -63,18 +93,18 @@ public sealed class RunTests : ServerTest
     public async Task A_report_beyond_what_the_stage_can_drop_is_refused_and_the_run_stays_open()
     {
         await Game.Do("/enterGame");
+        Clock.Advance(TimeSpan.FromHours(2));
         await Game.Refused(Settle(level: 2), "stage locked");
         await Game.Refused(Settle(theme: 2), "stage locked");
         await Game.Refused(Settle(theme: 3), "unknown stage");
         await Game.Refused(Settle(level: 0), "unknown stage");
         await Game.Refused(Settle(gold: 5000), "too much gold");
-        await Game.Refused(Settle(loot: "&equip_id1=5&equip_quality1=1"), "no such drop");
-        await Game.Refused(Settle(loot: "&equip_id1=1&equip_quality1=2"), "no such drop");
-        await Game.Refused(Settle(loot: BossAwards(3, drawings: 1)), "too many pieces");
-        await Game.Refused(Settle(loot: BossAwards(2, drawings: int.MaxValue)), "too many drawings");
+        await Game.Refused(Settle(wave: 6, loot: "&equip_id1=5&equip_quality1=1"), "no such drop");
+        await Game.Refused(Settle(wave: 6, loot: "&equip_id1=1&equip_quality1=2"), "no such drop");
+        await Game.Refused(Settle(wave: 6, loot: BossAwards(3, drawings: 1)), "too many pieces");
+        await Game.Refused(Settle(wave: 6, loot: BossAwards(2, drawings: int.MaxValue)), "too many drawings");
 
-        Clock.Advance(TimeSpan.FromHours(2));
-        await Game.Do("/monsterAwardDouble", Settle(gold: 2000, loot: BossAwards(3)));
+        await Game.Do("/monsterAwardDouble", Settle(wave: 6, gold: 2000, loot: BossAwards(3)));
     }
 
     [Theory]
@@ -91,11 +121,68 @@ public sealed class RunTests : ServerTest
         var cleared = Settle(theme, level, won: true, wave: 30);
         int shortest = (int)Math.Ceiling(waveSeconds * 0.75);
 
-        await Game.Do("/enterGame", Settle(theme, level, wave: 30), "/enterGame");
+        await Game.Do("/enterGame", Settle(theme, level), "/enterGame");
         Clock.Advance(TimeSpan.FromSeconds(shortest - 1));
         await Game.Refused(cleared, "cleared too soon");
         Clock.Advance(TimeSpan.FromSeconds(1));
         await Game.Do(cleared);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 2, 0, 21)]
+    [InlineData(1, 1, 6, 1, 105)]
+    [InlineData(1, 5, 6, 2, 105)]
+    [InlineData(2, 20, 7, 1, 105)]
+    [InlineData(2, 20, 13, 2, 210)]
+    public async Task A_lost_run_reaches_a_wave_and_its_bosses_no_sooner_than_the_waves_before_it_allow(
+        int theme,
+        int level,
+        int wave,
+        int bosses,
+        int waveSeconds
+    )
+    {
+        Prepare(account => account.Theme = ThemeId.Max);
+        var report = Settle(theme, level, wave: wave, gold: 1000 + bosses * 10, loot: BossAwards(bosses));
+        int soonest = (int)Math.Ceiling(waveSeconds * 0.75);
+
+        await Game.Do("/enterGame");
+        Clock.Advance(TimeSpan.FromSeconds(soonest - 1));
+        await Game.Refused(report, "wave reached too soon");
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        await Game.Do(report);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 5)]
+    [InlineData(2, 20, 5)]
+    [InlineData(2, 20, 11)]
+    public async Task A_boss_brings_nothing_before_its_wave(int theme, int level, int wave)
+    {
+        Prepare(account => account.Theme = ThemeId.Max);
+        int bossesBefore = wave > 6 ? 1 : 0;
+        await Game.Do("/enterGame");
+        Clock.Advance(TimeSpan.FromHours(1));
+
+        var oneMore = bossesBefore * 2 + 1;
+        await Game.Refused(
+            Settle(theme, level, wave: wave, loot: BossAwards(oneMore, drawings: 0)),
+            "too many pieces"
+        );
+        await Game.Refused(Settle(theme, level, wave: wave, loot: BossAwards(oneMore)), "too many drawings");
+        await Game.Refused(
+            Settle(theme, level, wave: wave, gold: 1000 + 60 * 20 + bossesBefore * 20 + 1),
+            "too much gold"
+        );
+        await Game.Do(
+            Settle(
+                theme,
+                level,
+                wave: wave,
+                gold: 1000 + 60 * 20 + bossesBefore * 20,
+                loot: BossAwards(bossesBefore * 2)
+            )
+        );
     }
 
     [Fact]
@@ -105,13 +192,13 @@ public sealed class RunTests : ServerTest
         // and chest 10 each.
         await Game.Do("/enterGame");
         Clock.Advance(TimeSpan.FromMinutes(2));
-        await Game.Refused(Settle(gold: 1000 + 4 * 20 + 20 + 1), "too much gold");
-        await Game.Do(Settle(gold: 1000 + 4 * 20 + 20));
+        await Game.Refused(Settle(wave: 6, gold: 1000 + 4 * 20 + 20 + 1), "too much gold");
+        await Game.Do(Settle(wave: 6, gold: 1000 + 4 * 20 + 20));
 
         await Game.Do("/enterGame");
         Clock.Advance(TimeSpan.FromDays(7));
-        await Game.Refused(Settle(gold: 1000 + 60 * 20 + 20 + 1), "too much gold");
-        await Game.Do(Settle(gold: 1000 + 60 * 20 + 20));
+        await Game.Refused(Settle(wave: 6, gold: 1000 + 60 * 20 + 20 + 1), "too much gold");
+        await Game.Do(Settle(wave: 6, gold: 1000 + 60 * 20 + 20));
     }
 
     [Fact]
@@ -138,22 +225,22 @@ public sealed class RunTests : ServerTest
     [Fact]
     public async Task An_award_needs_its_wave_or_its_stage_and_is_given_once()
     {
-        await Game.Do("/enterGame", Settle(wave: 3));
+        await Game.Do("/enterGame");
+        Clock.Advance(WholeRun);
+        await Game.Do(Settle(wave: 3));
         await Game.Refused("/getThemeLevelAward?id=1", "not earned yet");
-        await Game.Do(
-            "/enterGame",
-            Settle(wave: 19),
-            "/enterGame",
-            Settle(wave: 1),
-            "/getThemeLevelAward?id=1"
-        );
+        await Game.Do("/enterGame");
+        Clock.Advance(WholeRun);
+        await Game.Do(Settle(wave: 19), "/enterGame", Settle(wave: 1), "/getThemeLevelAward?id=1");
         await Game.Refused("/getThemeLevelAward?id=1", "already claimed");
         await Game.Refused("/getThemeLevelAward?id=2", "not earned yet");
 
         // Waves survived in a stage that is already cleared say nothing about the next one.
         await Game.Do("/enterGame");
         Clock.Advance(WholeRun);
-        await Game.Do(Settle(won: true, wave: 7), "/enterGame", Settle(wave: 6));
+        await Game.Do(Settle(won: true, wave: 7), "/enterGame");
+        Clock.Advance(WholeRun);
+        await Game.Do(Settle(wave: 6));
         await Game.Refused("/getThemeLevelAward?id=3", "not earned yet");
 
         var before = await Game.Player();

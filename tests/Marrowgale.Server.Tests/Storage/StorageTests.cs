@@ -60,7 +60,7 @@ public sealed class StorageTests : ServerTest
     [InlineData("header")]
     [InlineData("page")]
     [InlineData("cut short")]
-    [InlineData("PRAGMA user_version = 2")]
+    [InlineData("PRAGMA user_version = 3")]
     [InlineData("PRAGMA journal_mode = DELETE; PRAGMA user_version = 0")]
     public async Task A_damaged_newer_or_foreign_database_is_named_and_left_as_it_is(string damage)
     {

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Marrowgale.Server.Tests;
 
@@ -10,7 +9,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected const string BuyGold = "/buyProduct?id=301";
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("marrowgale-").FullName;
-    protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
+    protected TestClock Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
     protected RecordingLog Log { get; } = new();
     protected ECDsa Key { get; } = Client.NewKey();
     protected AccountServer Server { get; private set; } = null!;
