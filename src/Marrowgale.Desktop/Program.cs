@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Marrowgale.Protocol;
 using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop;
@@ -30,6 +31,15 @@ static class Program
 
     static int Play(Settings settings)
     {
+        try
+        {
+            // A folder that was named may be shared on purpose; only the game's own is closed to others.
+            PrivateFiles.MakeFolder(settings.DataFolder, closeIfOpen: settings.IsDefaultFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The log goes to the terminal then, and the server and the key name the folder on the screen.
+        }
         using var log = LogFile.Open(settings.DataFolder, settings.Verbose);
         log.Logger.LogInformation("{Build}", CrashReport.Build);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
-using Marrowgale.Server;
+using Marrowgale.Protocol;
 using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop;
@@ -9,6 +9,9 @@ namespace Marrowgale.Desktop;
 /// <summary>Tells the player of an error that ends the game, and keeps what a developer needs to find it.</summary>
 public static class CrashReport
 {
+    /// <summary>What the name of every report begins with.</summary>
+    public const string Prefix = "crash-";
+
     /// <summary>The version of the game and what it runs on.</summary>
     public static string Build =>
         $"Marrowgale {typeof(CrashReport).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}"
@@ -32,15 +35,14 @@ public static class CrashReport
         message += $"\n\nThe log is in {logPath}";
         string report = Path.Combine(
             Path.GetDirectoryName(logPath)!,
-            $"crash-{TimeProvider.System.GetUtcNow():yyyyMMdd-HHmmss}.txt"
+            $"{Prefix}{TimeProvider.System.GetUtcNow():yyyyMMdd-HHmmss}.txt"
         );
         try
         {
             using (
                 var file = new StreamWriter(
-                    report,
-                    Encoding.UTF8,
-                    PrivateFolder.Options(FileMode.Create, FileAccess.Write)
+                    PrivateFiles.Open(report, FileMode.Create, FileAccess.Write),
+                    Encoding.UTF8
                 )
             )
                 file.Write($"{Build}\n\n{error}\n");

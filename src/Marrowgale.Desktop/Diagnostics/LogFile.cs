@@ -1,4 +1,4 @@
-using Marrowgale.Server;
+using Marrowgale.Protocol;
 using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop;
@@ -27,13 +27,26 @@ public sealed class LogFile : IDisposable
     /// <summary>Null if no file could be written; the lines then go to the terminal.</summary>
     public string? Location => file?.Name;
 
-    /// <summary>Takes the first name that no running copy holds.</summary>
+    /// <summary>
+    /// Takes the first name that no running copy holds, and makes the other logs and the crash reports that an
+    /// older version left open to others private.
+    /// </summary>
     public static LogFile Open(string folder, bool verbose)
     {
         FileStream? file = null;
         for (int copy = 1; copy <= Copies && file is null; copy++)
             file = TryCreate(folder, copy == 1 ? "marrowgale.log" : $"marrowgale-{copy}.log");
-        return new LogFile(file, verbose);
+        var log = new LogFile(file, verbose);
+        try
+        {
+            foreach (var link in PrivateFiles.ClaimAll(folder, "marrowgale*.log", $"{CrashReport.Prefix}*"))
+                log.Logger.LogWarning("{Refusal}", link.Message);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The folder cannot be read, and the log has already gone to the terminal.
+        }
+        return log;
     }
 
     public void Dispose() => file?.Dispose();
@@ -42,16 +55,15 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            PrivateFolder.Create(folder);
-            var options = PrivateFolder.Options(FileMode.Create, FileAccess.Write);
+            PrivateFiles.MakeFolder(folder);
             // Elsewhere than on Windows only None keeps a second writer out, and it hinders no viewer.
-            options.Share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
-            options.BufferSize = 0;
-            string path = Path.Combine(folder, name);
-            var file = new FileStream(path, options);
-            // The mode is given only to a new file, and an older version left its log readable by all.
-            PrivateFolder.Restrict(path);
-            return file;
+            return PrivateFiles.Open(
+                Path.Combine(folder, name),
+                FileMode.Create,
+                FileAccess.Write,
+                OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None,
+                bufferSize: 0
+            );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -6,6 +6,9 @@ namespace Marrowgale.Desktop;
 /// <param name="Server">The account server; null to run one inside the game.</param>
 public sealed record Settings(string DataFolder, Uri? Server, bool Verbose)
 {
+    /// <summary>Whether the data folder is the one that the game keeps by default, rather than one that was named.</summary>
+    public bool IsDefaultFolder { get; init; }
+
     public const string Help = $$"""
         Marrowgale: steer a hero through waves of monsters.
 
@@ -38,13 +41,17 @@ public sealed record Settings(string DataFolder, Uri? Server, bool Verbose)
             .AddEnvironmentVariables(prefix)
             .AddInMemoryCollection(ReadOptions(args))
             .Build();
-        string folder = Path.GetFullPath(given["data"] is { Length: > 0 } data ? data : DefaultDataFolder);
+        bool isDefault = given["data"] is not { Length: > 0 };
+        string folder = Path.GetFullPath(isDefault ? DefaultDataFolder : given["data"]!);
         var saved = ReadFile(Path.Combine(folder, FileName));
         return new(
             folder,
             ParseServer(given["server"] ?? saved?["server"]),
             ParseVerbose(given["verbose"] ?? saved?["verbose"])
-        );
+        )
+        {
+            IsDefaultFolder = isDefault,
+        };
     }
 
     static Dictionary<string, string?> ReadOptions(string[] args)

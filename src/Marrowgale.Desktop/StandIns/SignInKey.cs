@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
-using Marrowgale.Server;
+using Marrowgale.Protocol;
 
 namespace Marrowgale.Desktop;
 
@@ -17,6 +17,7 @@ public static class SignInKey
         var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         try
         {
+            PrivateFiles.Claim(path);
             if (!File.Exists(path))
                 Store(key, path);
             key.ImportFromPem(File.ReadAllText(path));
@@ -46,13 +47,11 @@ public static class SignInKey
     static void Store(ECDsa key, string path)
     {
         string folder = Path.GetDirectoryName(path)!;
-        PrivateFolder.Create(folder);
+        PrivateFiles.MakeFolder(folder);
         string draft = $"{path}.{Path.GetRandomFileName()}";
         try
         {
-            using (
-                var file = new FileStream(draft, PrivateFolder.Options(FileMode.CreateNew, FileAccess.Write))
-            )
+            using (var file = PrivateFiles.Open(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 file.Write(Encoding.ASCII.GetBytes(key.ExportPkcs8PrivateKeyPem()));
                 file.Flush(flushToDisk: true);
@@ -69,6 +68,6 @@ public static class SignInKey
         }
         // The server keeps the account from the first sign-in on, and a power cut that took the folder's new
         // entry with it would lose the key to that account.
-        FolderFlush.Flush(folder);
+        PrivateFiles.FlushFolder(folder);
     }
 }

@@ -95,13 +95,16 @@ sealed class Database : IDisposable
         Transact(() => Schema.CreateIfMissing(this));
     }
 
-    /// <summary>SQLite gives its journal the database's mode, so a file made here keeps both private.</summary>
+    /// <summary>
+    /// SQLite gives its journals the database's mode, so a file made here keeps them all private. SQLite would follow
+    /// a link, so none may stand in the place of any of them.
+    /// </summary>
     void MakePrivate()
     {
-        PrivateFolder.Create(Path.GetDirectoryName(path)!);
-        using (new FileStream(path, PrivateFolder.Options(FileMode.OpenOrCreate, FileAccess.Read))) { }
-        foreach (var file in new[] { path, path + "-wal", path + "-shm" })
-            PrivateFolder.Restrict(file);
+        PrivateFiles.MakeFolder(Path.GetDirectoryName(path)!);
+        foreach (var file in new[] { path + "-wal", path + "-shm", path + "-journal" })
+            PrivateFiles.Claim(file);
+        using (PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Read)) { }
     }
 
     T RunAndRelease<T>(Func<T> work)

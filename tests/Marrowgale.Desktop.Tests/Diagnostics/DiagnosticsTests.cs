@@ -1,4 +1,4 @@
-using Marrowgale.Server;
+using Marrowgale.Protocol;
 using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop.Tests;
@@ -63,32 +63,65 @@ public sealed class DiagnosticsTests : IDisposable
     }
 
     [Fact]
-    public void The_log_a_crash_report_and_the_key_are_their_owners_alone()
+    public void Every_file_of_the_game_is_its_owners_alone_and_only_its_own_folder_is_closed()
     {
         if (OperatingSystem.IsWindows())
             return;
-        // An older version left its log readable by all.
-        string data = Path.GetDirectoryName(folder.Write("data/marrowgale.log", "old"))!;
-        File.SetUnixFileMode(
-            data,
-            File.GetUnixFileMode(data) | UnixFileMode.OtherRead | UnixFileMode.OtherExecute
-        );
-        File.SetUnixFileMode(
-            folder.PathOf("data/marrowgale.log"),
-            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead
-        );
+        // An older version left its own folder and its files readable by all; a folder that was named is shared.
+        const UnixFileMode Open = (UnixFileMode)0b111_101_101;
+        string own = folder.PathOf("own"),
+            named = folder.PathOf("named");
+        SignInKey.Open(own).Dispose();
+        folder.Write("own/marrowgale.log", "old");
+        folder.Write("own/marrowgale-2.log", "old");
+        folder.Write("own/crash-20300101-120000.txt", "old");
+        Directory.CreateDirectory(named);
+        foreach (string path in Directory.GetFiles(own))
+            File.SetUnixFileMode(path, Open & ~UnixFileMode.UserExecute);
+        foreach (string path in new[] { own, named })
+            File.SetUnixFileMode(path, Open);
 
-        using (var log = LogFile.Open(data, verbose: false))
+        PrivateFiles.MakeFolder(own, closeIfOpen: true);
+        PrivateFiles.MakeFolder(named);
+        using (var log = LogFile.Open(own, verbose: false))
             CrashReport.Record(Record.Exception(Fail), log);
-        SignInKey.Open(Path.Combine(data, "new")).Dispose();
+        SignInKey.Open(own).Dispose();
+        SignInKey.Open(Path.Combine(named, "new")).Dispose();
 
-        string[] folders = [data, Path.Combine(data, "new")];
-        string[] files = [.. folders.SelectMany(Directory.GetFiles)];
-        Assert.Equal(3, files.Length);
-        foreach (string path in folders)
-            Assert.Equal(PrivateFolder.OwnerFolder, File.GetUnixFileMode(path));
+        Assert.Equal(
+            [PrivateFiles.OwnerFolder, Open, PrivateFiles.OwnerFolder],
+            new[] { own, named, Path.Combine(named, "new") }.Select(File.GetUnixFileMode)
+        );
+        string[] files = [.. Directory.GetFiles(own), .. Directory.GetFiles(Path.Combine(named, "new"))];
+        Assert.Equal(6, files.Length);
         foreach (string file in files)
-            Assert.Equal((file, PrivateFolder.OwnerFile), (file, File.GetUnixFileMode(file)));
+            Assert.Equal((file, PrivateFiles.OwnerFile), (file, File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
+    public void A_link_in_the_place_of_the_key_the_log_or_a_report_is_named_and_not_followed()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode Shared = (UnixFileMode)0b110_100_100;
+        string target = folder.Write("not-ours", "not ours");
+        File.SetUnixFileMode(target, Shared);
+        string data = Directory.CreateDirectory(folder.PathOf("data")).FullName;
+        string key = Path.Combine(data, SignInKey.FileName);
+        foreach (string name in new[] { SignInKey.FileName, "marrowgale.log", "crash-20300101-120000.txt" })
+            File.CreateSymbolicLink(Path.Combine(data, name), target);
+
+        Assert.Contains(key, Assert.Throws<IOException>(() => SignInKey.Open(data)).Message);
+        using (var log = LogFile.Open(data, verbose: false))
+        {
+            Assert.Equal(Path.Combine(data, "marrowgale-2.log"), log.Location);
+            log.Logger.LogInformation("written");
+        }
+        string written = File.ReadAllText(Path.Combine(data, "marrowgale-2.log"));
+
+        Assert.Contains(Path.Combine(data, "marrowgale.log"), written);
+        Assert.Contains(Path.Combine(data, "crash-20300101-120000.txt"), written);
+        Assert.Equal(("not ours", Shared), (File.ReadAllText(target), File.GetUnixFileMode(target)));
     }
 
     public void Dispose() => folder.Dispose();

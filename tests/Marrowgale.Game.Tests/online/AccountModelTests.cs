@@ -188,6 +188,31 @@ public sealed class AccountModelTests : IDisposable
         Assert.Equal(12, Info.equipManager.getEquipDrawing(EquipType.WuQi)?.total);
     }
 
+    [Fact]
+    public void The_local_save_is_its_owners_alone_and_is_never_written_through_a_link()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Info.addGold(50);
+        File.SetUnixFileMode(JsonFileManager.path, (UnixFileMode)0b110_100_100);
+        Info.addGold(1);
+        Assert.Equal(PrivateFiles.OwnerFile, File.GetUnixFileMode(JsonFileManager.path));
+
+        string target = Path.Combine(game.DataFolder, "not-ours");
+        foreach (string link in new[] { JsonFileManager.path, JsonFileManager.path + ".tmp" })
+        {
+            File.WriteAllText(target, "not ours");
+            File.Delete(link);
+            File.CreateSymbolicLink(link, target);
+            Info.addGold(1);
+
+            Assert.Contains($"{link} is a link", log.Text);
+            Assert.Equal("not ours", File.ReadAllText(target));
+            Assert.NotNull(new FileInfo(link).LinkTarget);
+            File.Delete(link);
+        }
+    }
+
     static Equip Piece(EquipId id, int slot) =>
         new()
         {

@@ -115,36 +115,61 @@ public sealed class StorageTests : ServerTest
     }
 
     [Fact]
-    public async Task The_folder_and_the_database_with_its_journal_are_their_owners_alone()
+    public async Task The_database_and_its_journals_are_their_owners_alone_and_a_folder_that_exists_keeps_its_mode()
     {
         if (OperatingSystem.IsWindows())
             return;
         // As an older version left them.
         await Server.DisposeAsync();
-        File.SetUnixFileMode(
-            Folder,
-            File.GetUnixFileMode(Folder)
-                | UnixFileMode.GroupRead
-                | UnixFileMode.OtherRead
-                | UnixFileMode.OtherExecute
-        );
-        File.SetUnixFileMode(
-            DatabasePath,
-            File.GetUnixFileMode(DatabasePath) | UnixFileMode.GroupRead | UnixFileMode.OtherRead
-        );
-        await Restart();
-        var fresh = Options with { DataFolder = Path.Combine(Folder, "new", "data") };
-        await using var other = await AccountServer.StartAsync(fresh);
-
-        foreach (var folder in new[] { Folder, fresh.DataFolder })
-        {
-            var files = Directory.GetFiles(folder);
-            Assert.Equal(3, files.Length);
-            Assert.Equal(
-                [PrivateFolder.OwnerFolder, .. files.Select(_ => PrivateFolder.OwnerFile)],
-                [File.GetUnixFileMode(folder), .. files.Select(File.GetUnixFileMode)]
+        foreach (var file in Directory.GetFiles(Folder))
+            File.SetUnixFileMode(
+                file,
+                File.GetUnixFileMode(file) | UnixFileMode.GroupRead | UnixFileMode.OtherRead
             );
+        await Restart();
+        var shared = Directory.CreateDirectory(Path.Combine(Folder, "shared")).FullName;
+        const UnixFileMode Everyone = (UnixFileMode)0b1_111_111_111;
+        File.SetUnixFileMode(shared, Everyone);
+        var made = Path.Combine(Folder, "new", "data");
+        await using (await AccountServer.StartAsync(Options with { DataFolder = shared }))
+        await using (await AccountServer.StartAsync(Options with { DataFolder = made }))
+        {
+            Assert.Equal(
+                [Everyone, PrivateFiles.OwnerFolder],
+                new[] { shared, made }.Select(File.GetUnixFileMode)
+            );
+            foreach (var folder in new[] { Folder, shared, made })
+            {
+                var files = Directory.GetFiles(folder);
+                Assert.Equal(3, files.Length);
+                foreach (var file in files)
+                    Assert.Equal((file, PrivateFiles.OwnerFile), (file, File.GetUnixFileMode(file)));
+            }
         }
+    }
+
+    [Theory]
+    [InlineData(AccountServer.DatabaseFileName)]
+    [InlineData("accounts.db-wal")]
+    [InlineData("accounts.db-shm")]
+    [InlineData("accounts.db-journal")]
+    public async Task A_link_in_the_place_of_a_database_file_is_named_and_nothing_outside_changes(string name)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode Shared = (UnixFileMode)0b110_100_100;
+        var data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName;
+        var target = Path.Combine(Folder, "not-ours");
+        await File.WriteAllTextAsync(target, "not ours");
+        File.SetUnixFileMode(target, Shared);
+        var link = File.CreateSymbolicLink(Path.Combine(data, name), target).FullName;
+
+        await AssertCannotStart(Options with { DataFolder = data }, link);
+        Assert.Equal(link, Assert.Single(Directory.GetFileSystemEntries(data)));
+        Assert.Equal(
+            ("not ours", Shared),
+            (await File.ReadAllTextAsync(target), File.GetUnixFileMode(target))
+        );
     }
 
     [Fact]

@@ -14,8 +14,9 @@ public static class JsonFileManager
         string draft = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(GameServices.Current.DataFolder);
-            using (var file = File.Create(draft))
+            PrivateFiles.MakeFolder(GameServices.Current.DataFolder);
+            PrivateFiles.Claim(path);
+            using (var file = PrivateFiles.Open(draft, FileMode.Create, FileAccess.Write))
             {
                 JsonSerializer.Serialize(file, data, SaveJson.Default.GameData);
                 file.Flush(flushToDisk: true);
