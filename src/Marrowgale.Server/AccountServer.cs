@@ -43,6 +43,8 @@ public sealed class AccountServer : IAsyncDisposable
         var database = Database.Open(Path.Combine(options.DataFolder, DatabaseFileName));
         var accounts = new AccountRows(database);
         var clock = new ServerClock(database, options.Time);
+        // Its steady clock counts from now on, before the first request comes.
+        database.Transact(clock.Now);
         var service = new AccountService(database, accounts, tables, clock, random);
 
         var app = BuildHost(options);

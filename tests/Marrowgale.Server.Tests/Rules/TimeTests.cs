@@ -97,6 +97,20 @@ public sealed class TimeTests : ServerTest
         await Game.Do(Settle(gold: 1000 + 2 * 20));
     }
 
+    [Fact]
+    public async Task Two_servers_on_one_database_count_the_same_time_whatever_their_wall_clocks_say()
+    {
+        var behind = new TestClock(Clock.GetUtcNow() - TimeSpan.FromHours(1));
+        await using var other = await AccountServer.StartAsync(Options with { Time = behind });
+        var there = new Client(() => other.BaseUrl, Game.Token);
+        await Game.Do("/enterGame");
+        Clock.Advance(TimeSpan.FromMinutes(4));
+        behind.Advance(TimeSpan.FromMinutes(4));
+
+        await there.Do(Settle(won: true, wave: 7, gold: 1000 + 8 * 20));
+        Assert.Equal(25, (await Game.Extra()).energy);
+    }
+
     [Theory]
     [InlineData(6, false)]
     [InlineData(6, true)]
