@@ -6,7 +6,7 @@ static class ProgressRules
     public static void Record(Turn turn, ThemeLevelInfo stage, RunReport report)
     {
         var (account, economy) = (turn.Account, turn.Economy);
-        var wave = report.WaveIn(turn.Tables.Loot.SizeOf(stage));
+        var wave = report.CountedWaves(turn.Tables.Loot.SizeOf(stage));
 
         account.Exp += wave * economy.ExpPerWave + (report.Cleared ? economy.ExpPerClear : 0);
         while (account.Exp >= economy.ExpOfLevel(account.Level))

@@ -16,7 +16,7 @@ sealed record RunReport(
     public int WaveReached(StageSize size) => Cleared ? size.Waves + 1 : Math.Clamp(Wave, 1, size.Waves);
 
     /// <summary>The waves that count for experience and for the awards: a won run reports the wave after its last.</summary>
-    public int WaveIn(StageSize size) => Math.Min(Wave, size.Waves);
+    public int CountedWaves(StageSize size) => Math.Min(Wave, size.Waves);
 
     /// <summary>The same for two reports exactly when they say the same.</summary>
     public string Fingerprint =>

@@ -6,7 +6,8 @@ static class Schema
     /// <summary>Raise it with any change to the tables or to <see cref="Account"/>, and say how to come from the last.</summary>
     const long Version = 2;
 
-    const string Clock = """
+    /// <summary>What the second version added to the first.</summary>
+    const string AddedInVersion2 = """
         CREATE TABLE clock (id INTEGER PRIMARY KEY CHECK (id = 1), seconds INTEGER NOT NULL, wall INTEGER NOT NULL) STRICT;
         CREATE INDEX sign_ins_by_account ON sign_ins (account_id);
         """;
@@ -26,7 +27,7 @@ static class Schema
             nonce TEXT NOT NULL,
             PRIMARY KEY (issued_at, public_key, nonce)
         ) STRICT, WITHOUT ROWID;
-        {Clock}
+        {AddedInVersion2}
         """;
 
     /// <exception cref="InvalidDataException">The file is damaged, or is not ours to read.</exception>
@@ -56,7 +57,7 @@ static class Schema
         var change = found switch
         {
             0 => Definition,
-            1 => Clock,
+            1 => AddedInVersion2,
             _ => null,
         };
         if (change is not null)

@@ -78,6 +78,18 @@ public sealed class StorageTests : ServerTest
     }
 
     [Fact]
+    public async Task A_database_of_the_first_version_is_brought_up_to_date_and_keeps_its_accounts()
+    {
+        Prepare(account => account.Gold = 1234);
+        await Server.DisposeAsync();
+        Tamper("DROP TABLE clock; DROP INDEX sign_ins_by_account; PRAGMA user_version = 1");
+        await Restart();
+
+        Assert.Equal(1234, (await Game.Player()).gold);
+        Assert.Equal(2L, Tamper("PRAGMA user_version"));
+    }
+
+    [Fact]
     public async Task A_damaged_account_is_reported_and_not_replaced_by_a_new_one()
     {
         Tamper("UPDATE accounts SET state = '{\"gold\": 12'");
