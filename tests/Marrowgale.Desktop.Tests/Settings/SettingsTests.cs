@@ -7,6 +7,15 @@ public sealed class SettingsTests : IDisposable
     readonly ScratchFolder folder = new();
 
     [Fact]
+    public void Only_the_folder_that_nobody_named_is_the_games_own()
+    {
+        Assert.True(Settings.Load([], prefix).IsDefaultFolder);
+        Assert.False(Settings.Load(["--data", folder.Root], prefix).IsDefaultFolder);
+        Environment.SetEnvironmentVariable(prefix + "DATA", folder.Root);
+        Assert.False(Settings.Load([], prefix).IsDefaultFolder);
+    }
+
+    [Fact]
     public void The_command_line_overrides_the_environment_which_overrides_the_file()
     {
         Environment.SetEnvironmentVariable(prefix + "DATA", folder.Root);
