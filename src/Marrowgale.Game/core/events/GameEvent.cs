@@ -141,7 +141,7 @@ public enum GameEvent
     RefreshGold = 135,
     RefreshDiamond = 136,
     ShowToast = 137, // ToastType
-    GetServerTokenSueecss = 138,
+    SignInChanged = 138, // SignInState
     ShowRewardedVideo = 139,
     DestroyMonster = 140, // the Monster
     ShowBossBornGroundTip = 141, // Vector2 position
