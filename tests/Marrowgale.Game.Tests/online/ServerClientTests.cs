@@ -133,6 +133,98 @@ public sealed class ServerClientTests : IDisposable
         );
     }
 
+    /// <summary>How the one request of two callers, or of one caller twice, ends.</summary>
+    public enum Ending
+    {
+        Success,
+        Refusal,
+        Garbled,
+        LostRequest,
+        LostReply,
+    }
+
+    [Theory]
+    [InlineData(Ending.Success)]
+    [InlineData(Ending.Refusal)]
+    [InlineData(Ending.Garbled)]
+    [InlineData(Ending.LostRequest)]
+    [InlineData(Ending.LostReply)]
+    public void The_same_callbacks_twice_hear_one_outcome_another_caller_hears_the_same_and_one_event_is_raised(
+        Ending ending
+    )
+    {
+        var entered = Hear(GameEvent.EnterGameSuccess);
+        var toasts = Hear(GameEvent.ShowToast);
+        if (ending == Ending.Refusal)
+            game.Network.Answer("/enterGame", """{ "error": "not enough energy" }""");
+        else if (ending != Ending.Success)
+            game.Network.Fail(
+                "/enterGame",
+                ending switch
+                {
+                    Ending.Garbled => Fault.Garble,
+                    Ending.LostRequest => Fault.DropRequest,
+                    _ => Fault.DropReply,
+                }
+            );
+        var (took, failed) = (new int[2], new int[2]);
+        Action tookFirst = () => took[0]++,
+            failedFirst = () => failed[0]++;
+
+        Client.enterGame(tookFirst, failedFirst);
+        Client.enterGame(tookFirst, failedFirst);
+        Client.enterGame(() => took[1]++, () => failed[1]++);
+        game.AwaitReplies();
+
+        int success = ending == Ending.Success ? 1 : 0;
+        Assert.Equal([success, success], took);
+        Assert.Equal([1 - success, 1 - success], failed);
+        Assert.Equal(success, entered.Count);
+        Assert.Equal(1, game.Network.Count("/enterGame"));
+        Assert.Empty(toasts);
+    }
+
+    public static TheoryData<string> PaidRequests =>
+        [
+            "/resurgenced",
+            "/monsterAwardDouble",
+            "/refreshSkill",
+            "/buyProduct",
+            "/buyEnergy",
+            "/equipUpQuality",
+            "/buyTalent",
+        ];
+
+    [Theory]
+    [MemberData(nameof(PaidRequests))]
+    public void After_a_paid_request_whose_reply_is_lost_the_account_in_the_game_is_the_server_s(string path)
+    {
+        Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));
+        var talent = TalentConfig.getTalentInfoByIndex(1)!;
+        game.Network.Fail(path, Fault.DropReply);
+        // The first look at the record fails too.
+        game.Network.Fail("/main");
+        var before = (Info.gold, Info.diamond, Info.equipManager.list.Count);
+
+        Action pay = path switch
+        {
+            "/resurgenced" => () => Client.resurgenced(null),
+            "/monsterAwardDouble" => () => Client.monsterAwardDouble(null),
+            "/refreshSkill" => () => Client.refreshSkill(null),
+            "/buyProduct" => () => Client.buyProduct(StoreConfig.getInfosByTag(ProductTag.Gold)[0].id),
+            "/buyEnergy" => () => Client.buyEnergy(),
+            "/equipUpQuality" => () => Client.equipUpQualityAfterAd(1, 2, 3),
+            _ => () => Client.buyTalent(talent.id, talent.level),
+        };
+        pay();
+        game.AwaitReplies();
+
+        var account = game.ServerAccount;
+        var after = (account.Gold, account.Diamond, account.Pieces.Count);
+        Assert.NotEqual(before, after);
+        Assert.Equal(after, (Info.gold, Info.diamond, Info.equipManager.list.Count));
+    }
+
     [Fact]
     public void A_failed_compound_roll_still_replaces_the_account()
     {
