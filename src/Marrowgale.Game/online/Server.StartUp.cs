@@ -84,7 +84,7 @@ public sealed partial class Server
             ? new Reading(player)
             : null;
 
-    static Reader Catalogue<T>(JsonTypeInfo<T> json, Predicate<T> isWhole, Action<T> keep)
+    static Func<string, Reading?> Catalogue<T>(JsonTypeInfo<T> json, Predicate<T> isWhole, Action<T> keep)
         where T : class =>
         reply =>
             Exchange.Read(reply, json) is { } catalogue && isWhole(catalogue)
@@ -112,7 +112,7 @@ public sealed partial class Server
     /// A start-up request. Whatever goes wrong with it opens the error screen, unless the sign-in has failed, which
     /// has opened it already and whose Try Again fetches what is missing.
     /// </summary>
-    void Load(Query query, Reader read, LoginErrorCode step, Action took) =>
+    void Load(Query query, Func<string, Reading?> read, LoginErrorCode step, Action took) =>
         Request(query, read, new(took, loadFailures[step]));
 
     /// <summary>One delegate for each step, so that a step asked for twice is one caller.</summary>

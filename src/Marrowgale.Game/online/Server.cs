@@ -54,13 +54,13 @@ public sealed partial class Server : Component
         EventManager.Instance.Register(GameEvent.SignInChanged, SignInChanged);
     }
 
-    /// <summary>What a reply holds once it has been read: a record to apply, and what then follows.</summary>
+    /// <summary>
+    /// What a reply holds once it has been read: a record to apply, and what then follows. A request's reader gives
+    /// null for a refusal or a reply that cannot be used.
+    /// </summary>
     /// <param name="Record">The player record, which replaces the account unless a newer one has come meanwhile.</param>
     /// <param name="Then">Raised once, however many callers wait.</param>
     readonly record struct Reading(PlayerData? Record, Action? Then = null);
-
-    /// <summary>Reads a reply, or gives null if it is a refusal or cannot be used.</summary>
-    delegate Reading? Reader(string reply);
 
     /// <summary>The callbacks of one caller. A caller that asks twice, as a double tap does, hears once.</summary>
     readonly record struct Caller(Action? Took, Action? Failed);
@@ -93,7 +93,7 @@ public sealed partial class Server : Component
     /// </summary>
     void Request(
         Query query,
-        Reader read,
+        Func<string, Reading?> read,
         Caller caller,
         Doubt doubt = Doubt.None,
         Patience patience = Patience.Fails
@@ -195,10 +195,10 @@ public sealed partial class Server : Component
         };
 
     /// <summary>A request on its way, and everyone who waits for its outcome.</summary>
-    sealed class Errand(Query query, Reader read, Doubt doubt, Patience patience)
+    sealed class Errand(Query query, Func<string, Reading?> read, Doubt doubt, Patience patience)
     {
         public Query Query { get; } = query;
-        public Reader Read { get; } = read;
+        public Func<string, Reading?> Read { get; } = read;
         public Doubt Doubt { get; } = doubt;
         public Patience Patience { get; } = patience;
         public List<Caller> Callers { get; } = [];
