@@ -190,9 +190,10 @@ public sealed partial class Server
     /// was asked for after that failure, so that what the screens show is the server's again. Without a sign-in
     /// it waits for the next.
     /// </summary>
-    void RecheckAccount()
+    /// <param name="failed">The number of the request that failed; the record of any request sent after it will do.</param>
+    void RecheckAccount(long failed)
     {
-        doubtedUpTo = sent;
+        doubtedUpTo = Math.Max(doubtedUpTo, failed);
         if (!rechecking)
             Recheck();
     }

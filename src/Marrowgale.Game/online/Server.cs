@@ -171,7 +171,7 @@ public sealed partial class Server : Component
             caller.Failed?.Invoke();
         // What the server did with a request that it was never given, or refused the token of, is known.
         if (errand.Doubt == Doubt.Recheck && !outcome.Unauthorized)
-            RecheckAccount();
+            RecheckAccount(errand.Number);
     }
 
     /// <summary>A new sign-in sends what waited for it and fetches what start-up still lacks; a failed one fails

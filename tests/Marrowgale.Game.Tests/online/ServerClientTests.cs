@@ -226,6 +226,24 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
+    public void A_late_reply_does_not_bring_back_the_record_that_a_later_request_has_replaced()
+    {
+        game.Network.Fail("/buyEnergy", Fault.Delay);
+        Expect(
+            GameEvent.BuyEnergySuccess,
+            () =>
+            {
+                Client.buyEnergy();
+                Client.buyProduct(StoreConfig.getInfosByTag(ProductTag.Gold)[0].id);
+            }
+        );
+
+        var account = game.ServerAccount;
+        Assert.Equal((account.Gold, account.Diamond), (Info.gold, Info.diamond));
+        Assert.NotEqual(5000, Info.gold);
+    }
+
+    [Fact]
     public void A_failed_compound_roll_still_replaces_the_account()
     {
         game.Network.Answer("/equipUpQuality", $$"""{ {{Rich}}, "error": "ratio fail", "type": 1 }""");
