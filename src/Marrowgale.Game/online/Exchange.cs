@@ -9,6 +9,9 @@ static class Exchange
 {
     public const string Unreadable = "The server's reply could not be read.";
 
+    /// <summary>A reply that was read but refuses the request, or lacks what it should hold.</summary>
+    public const string Unusable = "The server's reply could not be used.";
+
     /// <summary>Seconds of game time after which a request is given up.</summary>
     const float TimeLimit = 8;
 

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Marrowgale.Game;
 
 // The lobby's requests. A failCb hears of a refusal, an unreadable reply, a network failure and a time-out alike;
-// without one, a toast tells the player.
+// without one, a toast tells the player. After any of them the record is fetched again.
 public sealed partial class Server
 {
     /// <summary>Whether a reply that has no "error" at all is a success.</summary>
@@ -12,6 +12,18 @@ public sealed partial class Server
         Succeeds,
         Fails,
     }
+
+    /// <summary>Seconds between two tries to fetch a record that is in doubt.</summary>
+    const float RecheckDelay = 2;
+
+    /// <summary>The number of the request whose record was applied last.</summary>
+    long latestApplied;
+
+    /// <summary>The account on the screen is in doubt until a record comes from a request numbered above this.</summary>
+    long doubtedUpTo = -1;
+
+    /// <summary>The record is being fetched again, or will be shortly.</summary>
+    bool rechecking;
 
     public static void ToastFailure() => Events.ShowToast(ToastType.RequestFail);
 
@@ -92,30 +104,27 @@ public sealed partial class Server
             failCb
         );
 
-    public void buyProduct(int id, Action? successCb = null, Action? failCb = null)
-    {
-        failCb ??= ToastFailure;
-        Request(new Query("/buyProduct").With("id", id), Take, failCb);
-
-        void Take(string reply)
-        {
-            var result = Exchange.Read(reply, ProtocolJson.Default.BuyProductResult);
-            if (result is not { ret.error: "" } || !IsPlayerRecord(result.player))
+    public void buyProduct(int id, Action? successCb = null, Action? failCb = null) =>
+        Request(
+            new Query("/buyProduct").With("id", id),
+            reply =>
             {
-                Log.Debug("buy ChestsGrid fail ");
-                failCb();
-                return;
-            }
-            Log.Debug("buy ChestsGrid success ");
-            GameInfo.Instance.initWaithData(result.player!);
-            Events.Raise(GameEvent.BuyProductSuccess, result);
-            successCb?.Invoke();
-        }
-    }
+                var result = Exchange.Read(reply, ProtocolJson.Default.BuyProductResult);
+                if (result is not { ret.error: "" } || !IsPlayerRecord(result.player))
+                {
+                    Log.Debug("buy ChestsGrid fail ");
+                    return null;
+                }
+                Log.Debug("buy ChestsGrid success ");
+                return new Reading(result.player, () => Events.Raise(GameEvent.BuyProductSuccess, result));
+            },
+            new(successCb, failCb ?? ToastFailure),
+            Doubt.Recheck
+        );
 
     /// <summary>Its reply is ignored: the game's own step is never behind the server's.</summary>
     public void updateTutorial(TutorialStep step) =>
-        Request(new Query("/updateTutorial").With("step", (int)step), null, null);
+        Request(new Query("/updateTutorial").With("step", (int)step), static _ => new Reading(null), default);
 
     void Compound(int first, int second, int third, string ratio, Action? failCb)
     {
@@ -124,55 +133,77 @@ public sealed partial class Server
             .With("serialNumber2", second)
             .With("serialNumber3", third)
             .With("ratio", ratio);
-        failCb ??= ToastFailure;
-        Request(query, Take, failCb);
+        Request(query, Read, new(null, failCb ?? ToastFailure), Doubt.Recheck);
 
-        void Take(string reply)
+        static Reading? Read(string reply)
         {
             var result = Exchange.Read(reply, ProtocolJson.Default.EquipUpQualityResult);
-            if (result is { error: EquipUpQualityResult.RatioFail } && TryApply(result.player))
-                Events.Raise(GameEvent.EquipUpQualityFail, result);
-            else if (result is { error: null or "", equip: { } made } && TryApply(result.player))
-                Events.Raise(GameEvent.EquipUpQualitySuccess, made);
-            else
-                failCb();
+            if (!IsPlayerRecord(result?.player))
+                return null;
+            if (result is { error: EquipUpQualityResult.RatioFail })
+                return new Reading(result.player, () => Events.Raise(GameEvent.EquipUpQualityFail, result));
+            if (result is { error: null or "", equip: { } made })
+                return new Reading(result.player, () => Events.Raise(GameEvent.EquipUpQualitySuccess, made));
+            return null;
         }
     }
 
-    /// <summary>An account request: on success the reply's player record is applied before <paramref name="then"/>.</summary>
+    /// <summary>
+    /// An account request: on success the reply's player record is applied, then <paramref name="then"/> raises
+    /// its event once, then each caller's <paramref name="successCb"/> runs.
+    /// </summary>
     void Change<T>(
         Query query,
         JsonTypeInfo<T> json,
         AbsentError absent,
         Action<T> then,
         Action? failCb,
-        Twin twin = Twin.Shares
+        Action? successCb = null
     )
         where T : AccountResult
     {
-        failCb ??= ToastFailure;
-        Request(query, Take, failCb, twin);
+        Request(query, Read, new(successCb, failCb ?? ToastFailure), Doubt.Recheck);
 
-        void Take(string reply)
-        {
-            if (Exchange.Read(reply, json) is { } result && Succeeded(result) && TryApply(result.player))
-                then(result);
-            else
-                failCb();
-        }
+        Reading? Read(string reply) =>
+            Exchange.Read(reply, json) is { } result && Succeeded(result) && IsPlayerRecord(result.player)
+                ? new Reading(result.player, () => then(result))
+                : null;
 
         bool Succeeded(T result) =>
             result.error is null ? absent == AbsentError.Succeeds : result.error == "";
     }
 
-    static bool TryApply(PlayerData? player)
+    /// <summary>
+    /// Replaces the account with a reply's record, unless a record has been applied meanwhile from a request that
+    /// was sent later, and so knows more.
+    /// </summary>
+    void Apply(PlayerData record, long number)
     {
-        if (!IsPlayerRecord(player))
-        {
-            Log.Warning("A reply held no player record.");
-            return false;
-        }
-        GameInfo.Instance.initWaithData(player!);
-        return true;
+        if (number < latestApplied)
+            return;
+        latestApplied = number;
+        GameInfo.Instance.initWaithData(record);
     }
+
+    /// <summary>
+    /// After a request that may have changed the account has failed, the record is fetched until one comes that
+    /// was asked for after that failure, so that what the screens show is the server's again. Without a sign-in
+    /// it waits for the next.
+    /// </summary>
+    /// <param name="failed">The number of the request that failed; the record of any request sent after it will do.</param>
+    void RecheckAccount(long failed)
+    {
+        doubtedUpTo = Math.Max(doubtedUpTo, failed);
+        if (!rechecking)
+            Recheck();
+    }
+
+    void Recheck()
+    {
+        rechecking = latestApplied <= doubtedUpTo;
+        if (rechecking)
+            Request(PlayerQuery, ReadPlayer, new(Recheck, RecheckLater), patience: Patience.Waits);
+    }
+
+    void RecheckLater() => CallLater(Recheck, RecheckDelay);
 }

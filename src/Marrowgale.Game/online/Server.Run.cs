@@ -21,12 +21,9 @@ public sealed partial class Server
             new Query("/enterGame"),
             ProtocolJson.Default.EnterGameResult,
             AbsentError.Fails,
-            result =>
-            {
-                Events.Raise(GameEvent.EnterGameSuccess, result);
-                successCb?.Invoke();
-            },
-            failCb
+            result => Events.Raise(GameEvent.EnterGameSuccess, result),
+            failCb,
+            successCb
         );
     }
 
@@ -36,12 +33,9 @@ public sealed partial class Server
             new Query("/resurgenced"),
             ProtocolJson.Default.MonsterAwardDoubleResult,
             AbsentError.Succeeds,
-            result =>
-            {
-                cb?.Invoke();
-                Events.Raise(GameEvent.ResurgencedSuccess, result);
-            },
-            failCb
+            result => Events.Raise(GameEvent.ResurgencedSuccess, result),
+            failCb,
+            cb
         );
 
     /// <summary>Pays diamonds for a larger boss award.</summary>
@@ -50,33 +44,27 @@ public sealed partial class Server
             new Query("/monsterAwardDouble"),
             ProtocolJson.Default.MonsterAwardDoubleResult,
             AbsentError.Succeeds,
-            result =>
-            {
-                cb?.Invoke();
-                Events.Raise(GameEvent.MonsterAwardDoubleSuccess, result);
-            },
-            failCb
+            result => Events.Raise(GameEvent.MonsterAwardDoubleSuccess, result),
+            failCb,
+            cb
         );
 
-    /// <summary>
-    /// Pays diamonds for a new level-up offer. One bought on an earlier offer and not yet answered cannot pay for
-    /// this one's, so a second one fails until then.
-    /// </summary>
+    /// <summary>Pays diamonds for a new level-up offer. One tapped while the last is unanswered shares its reply.</summary>
     public void refreshSkill(Action? successCb, Action? failCb = null) =>
         Change(
             new Query("/refreshSkill"),
             ProtocolJson.Default.EnterGameResult,
             AbsentError.Fails,
-            result =>
-            {
-                Events.Raise(GameEvent.RefreshSkillSuccess, result);
-                successCb?.Invoke();
-            },
+            result => Events.Raise(GameEvent.RefreshSkillSuccess, result),
             failCb,
-            Twin.Fails
+            successCb
         );
 
-    /// <summary>Reports the run that has just ended. If that never gets through, a toast tells the player.</summary>
+    /// <summary>
+    /// Reports the run that has just ended. While the game is not signed in the report waits for the next sign-in,
+    /// however long that takes; only a report that the server refuses, or that finds no answer three times over,
+    /// is given up, and a toast tells the player.
+    /// </summary>
     /// <param name="gold">The gold picked up in the run, without that of <paramref name="award"/>.</param>
     public void settle(MonsterAward award, int gold, Action? failCb = null)
     {
@@ -108,20 +96,23 @@ public sealed partial class Server
 
     void SendSettlement(Query query, int retries, Action? failCb)
     {
-        Request(query, Take, Retry);
+        Request(query, Read, new(null, Retry), patience: Patience.Waits);
 
-        void Take(string reply)
+        Reading? Read(string reply)
         {
             var result = Exchange.Read(reply, ProtocolJson.Default.SettleResult);
-            if (result is { error: "" } && TryApply(result.player))
-            {
-                EndSettling();
-                Events.Raise(GameEvent.SettleSuccess, result);
-            }
-            else if (result is { error.Length: > 0 })
-                GiveUp(result.error);
-            else
-                Retry();
+            if (result is { error: "" } && IsPlayerRecord(result.player))
+                return new Reading(
+                    result.player,
+                    () =>
+                    {
+                        EndSettling();
+                        Events.Raise(GameEvent.SettleSuccess, result);
+                    }
+                );
+            if (result is { error.Length: > 0 })
+                return new Reading(null, () => GiveUp(result.error));
+            return null;
         }
 
         void Retry()
@@ -138,6 +129,8 @@ public sealed partial class Server
             EndSettling();
             Events.ShowToast(ToastType.SettleFail);
             failCb?.Invoke();
+            // The run's gold was counted on this device, and the server may yet have credited it.
+            RecheckAccount(sent);
         }
     }
 

@@ -5,8 +5,7 @@ namespace Marrowgale.Game;
 // From the token to the account and the two catalogues.
 public sealed partial class Server
 {
-    /// <summary>The request that ended last failed for want of a token that the server accepts.</summary>
-    bool tokenRefused;
+    static readonly Query PlayerQuery = new("/main");
 
     public bool loadPlayerSuccess { get; private set; }
     public bool loadStoreSuccess { get; private set; }
@@ -16,71 +15,81 @@ public sealed partial class Server
 
     public void loadPlayer() =>
         Load(
-            "/main",
-            ProtocolJson.Default.PlayerData,
+            PlayerQuery,
+            ReadPlayer,
             LoginErrorCode.LoadPlayerDataError,
-            IsPlayerRecord,
-            player =>
+            () =>
             {
                 Log.Debug("main 接口调用成功");
-                GameInfo.Instance.initWaithData(player);
                 loadPlayerSuccess = true;
-                if (!loadStoreSuccess)
-                    loadStore();
-                if (!loadThemeLevelAwardSuccess)
-                    loadThemeLevelAward();
+                FetchMissing();
             }
         );
 
     public void loadStore() =>
         Load(
-            "/store",
-            ProtocolJson.Default.StoreData,
+            new Query("/store"),
+            Catalogue(
+                ProtocolJson.Default.StoreData,
+                store => store.infos is not null,
+                store => StoreConfig.init(store.infos!)
+            ),
             LoginErrorCode.LoadStoreError,
-            store => store.infos is not null,
-            store =>
+            () =>
             {
                 Log.Debug("store 接口调用成功");
-                StoreConfig.init(store.infos!);
                 loadStoreSuccess = true;
             }
         );
 
     public void loadThemeLevelAward() =>
         Load(
-            "/themeLevelAward",
-            ProtocolJson.Default.ThemeLevelAwarData,
+            new Query("/themeLevelAward"),
+            Catalogue(
+                ProtocolJson.Default.ThemeLevelAwarData,
+                awards => awards.infos is not null,
+                awards => ThemeLevelAwardConfig.init(awards.infos!)
+            ),
             LoginErrorCode.LoadThemeLevelAwardError,
-            awards => awards.infos is not null,
-            awards =>
+            () =>
             {
                 Log.Debug("themeLevelAward 接口调用成功");
-                ThemeLevelAwardConfig.init(awards.infos!);
                 loadThemeLevelAwardSuccess = true;
             }
         );
 
     /// <summary>
-    /// After a renewed sign-in the account is already here: the requests that waited are sent, and a catalogue that
-    /// the refused token cost at start-up is fetched again.
+    /// The one place that asks for what a new token must bring: the account first, and once it is here each
+    /// catalogue that has not come yet and is not on its way. A catalogue that a refused token cost is so fetched
+    /// again after the sign-in that mends it.
     /// </summary>
-    void TokenArrived(object? _)
+    void FetchMissing()
     {
-        hasToken.Value = true;
-        SendAwaitingToken();
-        if (loadPlayerSuccess)
+        if (!loadPlayerSuccess)
         {
-            if (!loadStoreSuccess && !IsOnItsWay("/store"))
-                loadStore();
-            if (!loadThemeLevelAwardSuccess && !IsOnItsWay("/themeLevelAward"))
-                loadThemeLevelAward();
+            Log.Debug("加载player数据");
+            loadPlayer();
             return;
         }
-        Log.Debug("加载player数据");
-        loadPlayer();
+        if (!loadStoreSuccess && !IsOnItsWay(new Query("/store")))
+            loadStore();
+        if (!loadThemeLevelAwardSuccess && !IsOnItsWay(new Query("/themeLevelAward")))
+            loadThemeLevelAward();
     }
 
-    bool IsOnItsWay(string path) => inFlight.ContainsKey(new Query(path));
+    bool IsOnItsWay(Query query) => inFlight.ContainsKey(query);
+
+    static Reading? ReadPlayer(string reply) =>
+        Exchange.Read(reply, ProtocolJson.Default.PlayerData) is { } player && IsPlayerRecord(player)
+            ? new Reading(player)
+            : null;
+
+    static Func<string, Reading?> Catalogue<T>(JsonTypeInfo<T> json, Predicate<T> isWhole, Action<T> keep)
+        where T : class =>
+        reply =>
+            Exchange.Read(reply, json) is { } catalogue && isWhole(catalogue)
+                ? new Reading(null, () => keep(catalogue))
+                : null;
 
     /// <summary>Goes past <see cref="Request"/>, which would log the code and the token.</summary>
     void RequestDebugToken()
@@ -92,46 +101,27 @@ public sealed partial class Server
         StartRoutine(Exchange.Get($"{ip}/auth?code={code}&type=qorvel", TakeDebugToken));
     }
 
-    void TakeDebugToken(HttpOutcome outcome)
+    static void TakeDebugToken(HttpOutcome outcome)
     {
-        if (!outcome.Succeeded)
-            Log.Warning(outcome.Text);
-        else if (
-            Exchange.Read(outcome.Text, ProtocolJson.Default.ServerTokenResult)?.token is
-            { Length: > 0 } token
-        )
-        {
+        if (outcome.Succeeded)
             Log.Debug("main 接口调用成功");
-            SignInManager.token = token;
-            hasToken.Value = true;
-            loadPlayer();
-        }
+        SignInManager.TakeToken(outcome);
     }
 
-    /// <summary>A start-up request. Whatever goes wrong with it opens the error screen.</summary>
-    void Load<T>(
-        string path,
-        JsonTypeInfo<T> json,
-        LoginErrorCode step,
-        Predicate<T> isWhole,
-        Action<T> apply
-    )
-        where T : class
+    /// <summary>
+    /// A start-up request. Whatever goes wrong with it opens the error screen, unless the sign-in has failed, which
+    /// has opened it already and whose Try Again fetches what is missing.
+    /// </summary>
+    void Load(Query query, Func<string, Reading?> read, LoginErrorCode step, Action took) =>
+        Request(query, read, new(took, loadFailures[step]));
+
+    /// <summary>One delegate for each step, so that a step asked for twice is one caller.</summary>
+    static readonly Dictionary<LoginErrorCode, Action> loadFailures = Enum.GetValues<LoginErrorCode>()
+        .ToDictionary(step => step, step => (Action)(() => Failed(step)));
+
+    static void Failed(LoginErrorCode step)
     {
-        Request(new Query(path), Take, Fail);
-
-        void Take(string reply)
-        {
-            if (Exchange.Read(reply, json) is { } record && isWhole(record))
-                apply(record);
-            else
-            {
-                Trouble.Report(Exchange.Unreadable, $"{path}: ");
-                Fail();
-            }
-        }
-
-        void Fail() =>
-            Events.Raise(GameEvent.OpenLoadingErrorUI, tokenRefused ? LoginErrorCode.SignInError : step);
+        if (SignInManager.State == SignInState.SignedIn)
+            Events.Raise(GameEvent.OpenLoadingErrorUI, step);
     }
 }

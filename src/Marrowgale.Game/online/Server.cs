@@ -2,16 +2,18 @@ namespace Marrowgale.Game;
 
 /// <summary>
 /// The client of the account server. Once there is a token it fetches the account and the two catalogues; after
-/// that, every change of the account is a request whose reply replaces <see cref="GameInfo"/>'s copy.
+/// that, every change of the account is a request whose reply replaces <see cref="GameInfo"/>'s copy. Whether there
+/// is a token is <see cref="SignInManager.State"/>, which this queue only reads.
 /// </summary>
 public sealed partial class Server : Component
 {
-    static readonly PerWorld<bool> hasToken = new(() => false);
-
     readonly Dictionary<Query, Errand> inFlight = [];
 
-    /// <summary>Requests made while a sign-in is under way, sent once it has brought a token.</summary>
+    /// <summary>Requests made while there is no token, sent once a sign-in has brought one.</summary>
     readonly List<Errand> awaitingToken = [];
+
+    /// <summary>How many requests have been sent, which numbers them.</summary>
+    long sent;
 
     public static Server Instance => Sole<Server>.Required;
 
@@ -22,30 +24,15 @@ public sealed partial class Server : Component
     /// <summary>The token. Never log this.</summary>
     public static string toaken => SignInManager.token;
 
-    public static bool getServerTokenSueecss => hasToken.Value;
+    public static bool getServerTokenSueecss => SignInManager.State == SignInState.SignedIn;
 
-    /// <summary>A request is on its way, waits for a sign-in, or waits to be sent again.</summary>
-    public bool IsBusy => inFlight.Count > 0 || isSettling;
+    /// <summary>A request is on its way or waits for a sign-in, or the account is being settled or checked.</summary>
+    public bool IsBusy => inFlight.Count > 0 || isSettling || rechecking;
 
-    /// <summary>
-    /// Quietly fetches the player record again, for when the server may know more than the game: a reply was lost,
-    /// or energy has come back. If that fails too, nothing happens.
-    /// </summary>
-    public void CatchUp(Action then)
-    {
-        var known = GameInfo.Instance.playerData;
-        Request(new Query("/main"), Take, null);
+    /// <summary>Quietly fetches the player record again, for when the server may know more than the game.</summary>
+    public void CatchUp(Action then) => Request(PlayerQuery, ReadPlayer, new(then, null));
 
-        void Take(string reply)
-        {
-            // A record that has come meanwhile may be the newer one.
-            bool overtaken = GameInfo.Instance.playerData != known;
-            if (!overtaken && TryApply(Exchange.Read(reply, ProtocolJson.Default.PlayerData)))
-                then();
-        }
-    }
-
-    /// <summary>Tells the player that a request failed, and catches up in case only its reply was lost.</summary>
+    /// <summary>Tells the player that a request failed, and refreshes a screen once the record is the server's.</summary>
     public void Recover(Action then)
     {
         ToastFailure();
@@ -64,111 +51,141 @@ public sealed partial class Server : Component
     void onEvent()
     {
         Log.Debug("服务器时间注册");
-        EventManager.Instance.Register(GameEvent.GetServerTokenSueecss, TokenArrived);
-    }
-
-    /// <summary>What becomes of a request identical to one that is still on its way.</summary>
-    enum Twin
-    {
-        /// <summary>It waits for the first one's outcome, and its own callbacks hear of it (a double tap).</summary>
-        Shares,
-
-        /// <summary>It fails at once: each one is a payment of its own, which the first one's reply cannot stand for.</summary>
-        Fails,
+        EventManager.Instance.Register(GameEvent.GetServerTokenSueecss, SignInChanged);
     }
 
     /// <summary>
-    /// Sends a request and later calls exactly one of the callbacks, never in the same call. Without a token it
-    /// waits for the sign-in under way, or fails if there is none. A token that the server refuses after start-up
-    /// is renewed by one quiet sign-in, after which the request is sent once more.
+    /// What a reply holds once it has been read: a record to apply, and what then follows. A request's reader gives
+    /// null for a refusal or a reply that cannot be used.
     /// </summary>
-    void Request(Query query, Action<string>? successCb, Action? netErrorCb, Twin twin = Twin.Shares)
+    /// <param name="Record">The player record, which replaces the account unless a newer one has come meanwhile.</param>
+    /// <param name="Then">Raised once, however many callers wait.</param>
+    readonly record struct Reading(PlayerData? Record, Action? Then = null);
+
+    /// <summary>The callbacks of one caller. A caller that asks twice, as a double tap does, hears once.</summary>
+    readonly record struct Caller(Action? Took, Action? Failed);
+
+    /// <summary>What a failure says about the account on the screen.</summary>
+    enum Doubt
+    {
+        /// <summary>The request may have changed the account, so the record is fetched again after a failure.</summary>
+        Recheck,
+
+        /// <summary>It changes nothing, or looks after its own failure.</summary>
+        None,
+    }
+
+    /// <summary>What becomes of the request while there is no sign-in.</summary>
+    enum Patience
+    {
+        /// <summary>It fails once the sign-in fails.</summary>
+        Fails,
+
+        /// <summary>It waits for the next sign-in, however long that takes.</summary>
+        Waits,
+    }
+
+    /// <summary>
+    /// Sends a request and later calls exactly one callback of each caller, never in the same call. A request
+    /// identical to one that is still on its way shares that one's reply, which is read and raised once. Without a
+    /// token it waits for the sign-in under way. A token that the server refuses is renewed by one quiet sign-in,
+    /// after which the request is sent once more.
+    /// </summary>
+    void Request(
+        Query query,
+        Func<string, Reading?> read,
+        Caller caller,
+        Doubt doubt = Doubt.None,
+        Patience patience = Patience.Fails
+    )
     {
         Log.Debug($"url  {query.Url(ip, "")}");
         if (inFlight.TryGetValue(query, out var first))
         {
-            if (twin == Twin.Shares)
-                first.Waiters.Add((successCb, netErrorCb));
-            else if (netErrorCb is not null)
-                CallLater(netErrorCb, 0);
+            first.Callers.AddOnce(caller);
             return;
         }
-        var errand = new Errand(query);
-        errand.Waiters.Add((successCb, netErrorCb));
+        var errand = new Errand(query, read, doubt, patience);
+        errand.Callers.Add(caller);
         inFlight.Add(query, errand);
         Send(errand);
     }
 
     void Send(Errand errand)
     {
-        if (toaken != "")
+        switch (SignInManager.State)
         {
-            errand.SentWith = toaken;
-            StartRoutine(Exchange.Get(errand.Query.Url(ip, toaken), outcome => Ended(errand, outcome)));
+            case SignInState.SignedIn:
+                (errand.SentWith, errand.Number) = (toaken, ++sent);
+                StartRoutine(Exchange.Get(errand.Query.Url(ip, toaken), outcome => Ended(errand, outcome)));
+                break;
+            case SignInState.Failed when errand.Patience == Patience.Fails:
+                CallLater(() => Finish(errand, NotSignedIn), 0);
+                break;
+            default:
+                awaitingToken.Add(errand);
+                break;
         }
-        else if (SignInManager.IsSigningIn)
-            awaitingToken.Add(errand);
-        else
-            CallLater(() => Finish(errand, NotSignedIn), 0);
     }
 
     void Ended(Errand errand, HttpOutcome outcome)
     {
-        if (outcome.Unauthorized && loadPlayerSuccess && !errand.Renewed)
+        if (!outcome.Unauthorized)
         {
-            errand.Renewed = true;
-            if (toaken != "" && toaken != errand.SentWith)
-                Send(errand);
-            else
-                AwaitSignIn(errand);
+            Finish(errand, outcome);
             return;
         }
-        Finish(errand, outcome);
-    }
-
-    /// <summary>Starts a quiet sign-in, unless one is under way, and sends the request again once it is done.</summary>
-    void AwaitSignIn(Errand errand)
-    {
-        awaitingToken.Add(errand);
-        if (!SignInManager.IsSigningIn)
+        bool renewedBefore = errand.Renewed;
+        errand.Renewed = true;
+        // It waits for a sign-in under way, or goes with a token that has come meanwhile.
+        if (SignInManager.State != SignInState.SignedIn || errand.SentWith != toaken)
+            Send(errand);
+        else
         {
-            Log.Warning("The server no longer knows the token; signing in again.");
-            SignInManager.Instance.login();
+            awaitingToken.Add(errand);
+            if (renewedBefore)
+                SignInManager.Refused();
+            else
+            {
+                Log.Warning("The server no longer knows the token; signing in again.");
+                SignInManager.Instance.login();
+            }
         }
     }
 
     void Finish(Errand errand, HttpOutcome outcome)
     {
         inFlight.Remove(errand.Query);
-        tokenRefused = outcome.Unauthorized;
-        if (outcome.Succeeded)
+        if (outcome.Succeeded && errand.Read(outcome.Text) is { } reading)
         {
             Log.Debug(outcome.Text);
-            foreach (var (took, _) in errand.Waiters)
-                took?.Invoke(outcome.Text);
+            if (reading.Record is { } record)
+                Apply(record, errand.Number);
+            reading.Then?.Invoke();
+            foreach (var caller in errand.Callers)
+                caller.Took?.Invoke();
+            return;
         }
-        else
-        {
-            Trouble.Report(outcome.Text, $"{errand.Query.Path} failed. ");
-            // A double tap of one button hears of its failure once.
-            foreach (var failed in errand.Waiters.Select(waiter => waiter.Failed).Distinct())
-                failed?.Invoke();
-        }
+        Trouble.Report(outcome.Succeeded ? Exchange.Unusable : outcome.Text, $"{errand.Query.Path} failed. ");
+        foreach (var caller in errand.Callers)
+            caller.Failed?.Invoke();
+        // What the server did with a request that it was never given, or refused the token of, is known.
+        if (errand.Doubt == Doubt.Recheck && !outcome.Unauthorized)
+            RecheckAccount(errand.Number);
     }
 
-    /// <summary>The requests that waited for a token are sent with it.</summary>
-    void SendAwaitingToken() => Release(Send);
-
-    /// <summary>The sign-in that the waiting requests counted on has failed, and so do they.</summary>
-    internal void SignInFailed() => Release(errand => Finish(errand, NotSignedIn));
-
-    /// <summary>Hands each waiting request on; one that has to wait again joins a fresh list.</summary>
-    void Release(Action<Errand> onward)
+    /// <summary>A new sign-in sends what waited for it and fetches what start-up still lacks; a failed one fails
+    /// what would not wait.</summary>
+    void SignInChanged(object? now)
     {
+        if ((SignInState)now! == SignInState.SigningIn)
+            return;
         var waiting = awaitingToken.ToArray();
         awaitingToken.Clear();
         foreach (var errand in waiting)
-            onward(errand);
+            Send(errand);
+        if ((SignInState)now == SignInState.SignedIn)
+            FetchMissing();
     }
 
     static HttpOutcome NotSignedIn =>
@@ -178,13 +195,17 @@ public sealed partial class Server : Component
         };
 
     /// <summary>A request on its way, and everyone who waits for its outcome.</summary>
-    sealed class Errand(Query query)
+    sealed class Errand(Query query, Func<string, Reading?> read, Doubt doubt, Patience patience)
     {
         public Query Query { get; } = query;
-        public List<(Action<string>? Took, Action? Failed)> Waiters { get; } = [];
+        public Func<string, Reading?> Read { get; } = read;
+        public Doubt Doubt { get; } = doubt;
+        public Patience Patience { get; } = patience;
+        public List<Caller> Callers { get; } = [];
 
-        /// <summary>The token it was last sent with.</summary>
+        /// <summary>The token it was last sent with, and the number of that sending.</summary>
         public string SentWith { get; set; } = "";
+        public long Number { get; set; }
 
         /// <summary>It has been sent again after its token was refused, which happens only once.</summary>
         public bool Renewed { get; set; }

@@ -1,20 +1,23 @@
 namespace Marrowgale.Game;
 
-/// <summary>Signs the player in at start-up, and trades the one-time code for the server's token.</summary>
+/// <summary>
+/// Signs the player in, trades the one-time code for the server's token, and is the one keeper of
+/// <see cref="State"/>. Every change of it is raised as <see cref="GameEvent.GetServerTokenSueecss"/>, which is all that
+/// the request queue hears of a sign-in.
+/// </summary>
 public sealed class SignInManager : Component
 {
+    static readonly PerWorld<SignInState> state = new(() => SignInState.SigningIn);
     static readonly PerWorld<bool> signedIn = new(() => false);
-    static readonly PerWorld<bool> signingIn = new(() => false);
     static readonly PerWorld<string?> serverCode = new(() => null);
     static readonly PerWorld<string> serverToken = new(() => GameServices.Current.Settings.DefaultToken);
 
     public static SignInManager Instance => Sole<SignInManager>.Required;
 
-    /// <summary>The last sign-in worked.</summary>
-    public static bool sign => signedIn.Value;
+    public static SignInState State => state.Value;
 
-    /// <summary>From the start of a sign-in until it has brought a token or failed.</summary>
-    public static bool IsSigningIn => signingIn.Value;
+    /// <summary>The last sign-in through the platform worked, whatever became of its code.</summary>
+    public static bool sign => signedIn.Value;
 
     /// <summary>Never log this.</summary>
     public static string? code => serverCode.Value;
@@ -23,17 +26,45 @@ public sealed class SignInManager : Component
     public static string token
     {
         get => serverToken.Value;
-        set => serverToken.Value = value;
+        private set => serverToken.Value = value;
     }
 
     public void login()
     {
         token = "";
-        signingIn.Value = true;
+        Enter(SignInState.SigningIn);
         if (GameManager.SkipsSignIn)
             Request(GameServices.Current.Settings.SkippedSignInCode);
         else
             GameServices.Current.SignIn.Authenticate(ProcessAuthentication);
+    }
+
+    /// <summary>The server has refused a token that a fresh sign-in gave, so asking it again is of no use.</summary>
+    public static void Refused()
+    {
+        Trouble.Report("The server does not accept this game's sign-in.");
+        Fail();
+    }
+
+    /// <summary>What an "/auth" reply holds: a token, or a failure that opens the sign-in error.</summary>
+    internal static void TakeToken(HttpOutcome outcome)
+    {
+        if (!outcome.Succeeded)
+        {
+            Trouble.Report(outcome.Text, "Request error  ");
+            Fail();
+            return;
+        }
+        Log.Debug("Request success  ");
+        token = Exchange.Read(outcome.Text, ProtocolJson.Default.ServerTokenResult)?.token ?? "";
+        if (token == "")
+        {
+            Trouble.Report(Exchange.Unreadable, "/auth: ");
+            Fail();
+            return;
+        }
+        Log.Debug("获取token 成功");
+        Enter(SignInState.SignedIn);
     }
 
     protected override void Started()
@@ -72,31 +103,15 @@ public sealed class SignInManager : Component
         StartRoutine(Exchange.Get(url + Uri.EscapeDataString(oneTimeCode), TakeToken));
     }
 
-    static void TakeToken(HttpOutcome outcome)
-    {
-        if (!outcome.Succeeded)
-        {
-            Trouble.Report(outcome.Text, "Request error  ");
-            Fail();
-            return;
-        }
-        Log.Debug("Request success  ");
-        token = Exchange.Read(outcome.Text, ProtocolJson.Default.ServerTokenResult)?.token ?? "";
-        if (token == "")
-        {
-            Trouble.Report(Exchange.Unreadable, "/auth: ");
-            Fail();
-            return;
-        }
-        Log.Debug("获取token 成功");
-        signingIn.Value = false;
-        Events.Raise(GameEvent.GetServerTokenSueecss);
-    }
-
     static void Fail()
     {
-        signingIn.Value = false;
+        Enter(SignInState.Failed);
         Events.Raise(GameEvent.OpenLoadingErrorUI, LoginErrorCode.SignInError);
-        Sole<Server>.OrNull?.SignInFailed();
+    }
+
+    static void Enter(SignInState next)
+    {
+        state.Value = next;
+        Events.Raise(GameEvent.GetServerTokenSueecss, next);
     }
 }

@@ -32,13 +32,14 @@ public sealed class WholeRunTests
     {
         using var run = BattlePlay.Enter();
         int gold = run.Game.ServerAccount.Gold;
-        Events.Raise(GameEvent.GetGold, 1250);
-        Assert.Contains("1250", run.Game.VisibleTexts);
+        Events.Raise(GameEvent.GetGold, 850);
+        Assert.Contains("850", run.Game.VisibleTexts);
         BattlePlay.Queue(UIEnum.Box);
         run.TakeCard();
         run.GiveUpFromPause();
         run.Settle(won: false);
-        Assert.Equal((gold + 1250, 0), (GameInfo.Instance.gold, run.Game.ServerAccount.ThemeLevel));
+        var account = run.Game.ServerAccount;
+        Assert.Equal((gold + 850, gold + 850, 0), (GameInfo.Instance.gold, account.Gold, account.ThemeLevel));
 
         run.Enter();
         Assert.Equal("0", GameUI.Instance!.goldAmountText.Value);

@@ -124,14 +124,123 @@ public sealed class ServerClientTests : IDisposable
         game.AwaitReplies();
 
         Assert.Equal([1, 1, 1, 1], took.Zip(failed, (a, b) => a + b));
-        // A twin of an entry shares its outcome; one of a paid redraw fails at once.
-        Assert.Equal(succeeds ? [1, 1, 1, 0] : [0, 0, 0, 0], took);
+        Assert.Equal(succeeds ? [1, 1, 1, 1] : [0, 0, 0, 0], took);
         Assert.Equal(
             signIn == SignIn.Forgotten ? 2
                 : succeeds ? 1
                 : 0,
             game.Network.Count("/enterGame")
         );
+    }
+
+    /// <summary>How the one request of two callers, or of one caller twice, ends.</summary>
+    public enum Ending
+    {
+        Success,
+        Refusal,
+        Garbled,
+        LostRequest,
+        LostReply,
+    }
+
+    [Theory]
+    [InlineData(Ending.Success)]
+    [InlineData(Ending.Refusal)]
+    [InlineData(Ending.Garbled)]
+    [InlineData(Ending.LostRequest)]
+    [InlineData(Ending.LostReply)]
+    public void The_same_callbacks_twice_hear_one_outcome_another_caller_hears_the_same_and_one_event_is_raised(
+        Ending ending
+    )
+    {
+        var entered = Hear(GameEvent.EnterGameSuccess);
+        var toasts = Hear(GameEvent.ShowToast);
+        if (ending == Ending.Refusal)
+            game.Network.Answer("/enterGame", """{ "error": "not enough energy" }""");
+        else if (ending != Ending.Success)
+            game.Network.Fail(
+                "/enterGame",
+                ending switch
+                {
+                    Ending.Garbled => Fault.Garble,
+                    Ending.LostRequest => Fault.DropRequest,
+                    _ => Fault.DropReply,
+                }
+            );
+        var (took, failed) = (new int[2], new int[2]);
+        Action tookFirst = () => took[0]++,
+            failedFirst = () => failed[0]++;
+
+        Client.enterGame(tookFirst, failedFirst);
+        Client.enterGame(tookFirst, failedFirst);
+        Client.enterGame(() => took[1]++, () => failed[1]++);
+        game.AwaitReplies();
+
+        int success = ending == Ending.Success ? 1 : 0;
+        Assert.Equal([success, success], took);
+        Assert.Equal([1 - success, 1 - success], failed);
+        Assert.Equal(success, entered.Count);
+        Assert.Equal(1, game.Network.Count("/enterGame"));
+        Assert.Empty(toasts);
+    }
+
+    public static TheoryData<string> PaidRequests =>
+        [
+            "/resurgenced",
+            "/monsterAwardDouble",
+            "/refreshSkill",
+            "/buyProduct",
+            "/buyEnergy",
+            "/equipUpQuality",
+            "/buyTalent",
+        ];
+
+    [Theory]
+    [MemberData(nameof(PaidRequests))]
+    public void After_a_paid_request_whose_reply_is_lost_the_account_in_the_game_is_the_server_s(string path)
+    {
+        Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));
+        var talent = TalentConfig.getTalentInfoByIndex(1)!;
+        game.Network.Fail(path, Fault.DropReply);
+        // The first look at the record fails too.
+        game.Network.Fail("/main");
+        var before = (Info.gold, Info.diamond, Info.equipManager.list.Count);
+
+        Action pay = path switch
+        {
+            "/resurgenced" => () => Client.resurgenced(null),
+            "/monsterAwardDouble" => () => Client.monsterAwardDouble(null),
+            "/refreshSkill" => () => Client.refreshSkill(null),
+            "/buyProduct" => () => Client.buyProduct(StoreConfig.getInfosByTag(ProductTag.Gold)[0].id),
+            "/buyEnergy" => () => Client.buyEnergy(),
+            "/equipUpQuality" => () => Client.equipUpQualityAfterAd(1, 2, 3),
+            _ => () => Client.buyTalent(talent.id, talent.level),
+        };
+        pay();
+        game.AwaitReplies();
+
+        var account = game.ServerAccount;
+        var after = (account.Gold, account.Diamond, account.Pieces.Count);
+        Assert.NotEqual(before, after);
+        Assert.Equal(after, (Info.gold, Info.diamond, Info.equipManager.list.Count));
+    }
+
+    [Fact]
+    public void A_late_reply_does_not_bring_back_the_record_that_a_later_request_has_replaced()
+    {
+        game.Network.Fail("/buyEnergy", Fault.Delay);
+        Expect(
+            GameEvent.BuyEnergySuccess,
+            () =>
+            {
+                Client.buyEnergy();
+                Client.buyProduct(StoreConfig.getInfosByTag(ProductTag.Gold)[0].id);
+            }
+        );
+
+        var account = game.ServerAccount;
+        Assert.Equal((account.Gold, account.Diamond), (Info.gold, Info.diamond));
+        Assert.NotEqual(5000, Info.gold);
     }
 
     [Fact]

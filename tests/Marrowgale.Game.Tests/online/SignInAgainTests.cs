@@ -88,6 +88,36 @@ public sealed class SignInAgainTests
         Assert.Equal(gold + 2 * pack.info.gold, game.ServerAccount.Gold);
     }
 
+    /// <summary>The quiet sign-in fails in a run; the player gives up, leaves the settle screen and takes his time.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(60)]
+    [InlineData(600)]
+    public void A_run_that_ends_without_a_sign_in_is_credited_once_when_try_again_brings_one(int seconds)
+    {
+        using var run = BattlePlay.Enter();
+        int gold = run.Game.ServerAccount.Gold;
+        Events.Raise(GameEvent.GetGold, 300);
+        run.Die();
+        run.Await<ResurgenceUI>();
+        run.Game.ForgetSignIn();
+        run.Game.Network.Fail("/auth");
+        run.Game.Tap("Full health");
+        run.Game.RunUntil(run.ShowsToast, timeout: 20);
+        run.Game.Tap("Give up");
+        run.Await<SettleUI>();
+        run.Game.Tap("Confirm");
+        run.Game.Run(seconds);
+        Assert.Contains("Error Code: SignInError", run.Game.VisibleTexts);
+
+        run.Game.Tap("Try Again");
+        run.Game.AwaitReplies();
+
+        Assert.Equal(1, run.Game.Network.Count("/settle"));
+        Assert.Equal((gold + 300, gold + 300), (run.Game.ServerAccount.Gold, GameInfo.Instance.gold));
+        Assert.DoesNotContain("the run's rewards could not be saved.", run.Game.VisibleTexts);
+    }
+
     static HeadlessGame Open() => LobbyPlay.Open(account => account.Diamond = 50);
 
     /// <summary>The server has forgotten the sign-in, and the quiet one that followed has failed.</summary>

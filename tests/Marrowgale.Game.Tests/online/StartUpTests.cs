@@ -32,16 +32,22 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_token_that_the_server_rejects_is_mended_by_signing_in_again()
+    public void A_token_that_the_server_rejects_is_mended_by_signing_in_again_and_then_by_try_again()
     {
         using var game = HeadlessGame.Start();
         game.Network.Answer("/auth", """{"token":"unknown"}""");
-        game.Run(1);
-        Assert.Contains("Error Code: SignInError", game.VisibleTexts);
-
-        game.Tap("Try Again");
-
         game.AwaitLobby();
+        Assert.Equal(["/auth", "/main", "/auth", "/main"], game.Network.Paths[..4]);
+
+        using var again = game.Restart();
+        again.Network.Answer("/auth", """{"token":"unknown"}""");
+        again.Network.Answer("/auth", """{"token":"unknown"}""");
+        again.Run(1);
+        Assert.Contains("Error Code: SignInError", again.VisibleTexts);
+
+        again.Tap("Try Again");
+
+        again.AwaitLobby();
     }
 
     [Theory]

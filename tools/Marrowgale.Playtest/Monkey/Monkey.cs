@@ -70,6 +70,7 @@ sealed class Monkey : IDisposable
         var screens = new OpenScreens(game);
         var paws = new Paws(game, screens, findings, random, tapCounts);
         var inspector = new Inspector(game, screens, findings);
+        var header = new HeaderWatch(game, screens, findings);
         var watch = new StuckWatch(game, screens, paws);
         var pilot = new Pilot(game, random.Next(), still: false);
         (Player? Hero, Mood Mood) run = default;
@@ -78,6 +79,7 @@ sealed class Monkey : IDisposable
             screens.Update();
             diary.Observe(screens);
             inspector.Glance();
+            header.Glance();
         };
 
         game.Step();

@@ -75,13 +75,13 @@ public sealed class UpgradeUI()
             updateShow();
     }
 
-    /// <summary>Nothing was drawn, so this offer's redraw is still to be had.</summary>
+    /// <summary>
+    /// Nothing is drawn, and the redraw stays gone: if only the reply was lost, the server has taken the diamonds,
+    /// and a second tap would pay again for the same offer.
+    /// </summary>
     void DrawRefused()
     {
-        Server.ToastFailure();
-        if (!awaitsDraw || !Node.Active)
-            return;
         awaitsDraw = false;
-        showBtn();
+        Server.ToastFailure();
     }
 }

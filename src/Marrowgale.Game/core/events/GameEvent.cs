@@ -141,7 +141,9 @@ public enum GameEvent
     RefreshGold = 135,
     RefreshDiamond = 136,
     ShowToast = 137, // ToastType
-    GetServerTokenSueecss = 138,
+
+    // Raised on every change of the sign-in; named when it told only of a new token.
+    GetServerTokenSueecss = 138, // SignInState
     ShowRewardedVideo = 139,
     DestroyMonster = 140, // the Monster
     ShowBossBornGroundTip = 141, // Vector2 position

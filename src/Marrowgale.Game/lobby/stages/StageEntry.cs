@@ -41,7 +41,5 @@ static class StageEntry
         Events.Raise(GameEvent.OpenStartUI);
         Events.Raise(GameEvent.OpenMainUIButton);
         Events.ShowToast(ToastType.EnterGameFail);
-        // If only the reply was lost, the energy is spent, and the header would promise a run that is refused.
-        Server.Instance.CatchUp(static () => { });
     }
 }

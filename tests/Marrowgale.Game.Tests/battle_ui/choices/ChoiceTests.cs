@@ -87,29 +87,27 @@ public sealed class ChoiceTests
     }
 
     [Fact]
-    public void A_redraw_tapped_while_the_last_is_unanswered_says_so_and_can_be_had_once_it_is()
+    public void A_redraw_tapped_while_the_last_is_unanswered_is_drawn_by_its_reply_and_paid_once()
     {
         using var run = BattlePlay.Enter();
         var (screen, offer) = NextOfferWhileRedrawIsLate(run);
 
         run.Game.Tap(screen.costBtn);
-        run.Game.RunUntil(run.ShowsToast, timeout: 5);
-        Assert.Equal(offer, Offer(screen));
-        Assert.Contains("Redraw", run.Game.VisibleTexts);
+        run.Game.AwaitReplies();
 
-        run.Game.AwaitReplies();
-        run.Game.Tap(screen.costBtn);
-        run.Game.AwaitReplies();
         Assert.NotEqual(offer, Offer(screen));
+        Assert.False(run.ShowsToast());
+        Assert.DoesNotContain("Redraw", run.Game.VisibleTexts);
+        Assert.Equal(1, run.Game.Network.Count("/refreshSkill"));
         Assert.Equal(
-            BattlePlay.Diamonds - 2 * GameInfo.Instance.refreshSkillCost,
+            BattlePlay.Diamonds - GameInfo.Instance.refreshSkillCost,
             run.Game.ServerAccount.Diamond
         );
     }
 
     [Theory]
     [MemberData(nameof(BattlePlay.Failures), MemberType = typeof(BattlePlay))]
-    public void A_failed_redraw_says_so_and_leaves_the_cards_to_be_taken(Fault fault)
+    public void A_failed_redraw_says_so_is_paid_at_most_once_and_leaves_the_cards_to_be_taken(Fault fault)
     {
         using var run = BattlePlay.Enter();
         run.Game.Network.Fail("/refreshSkill", fault);
@@ -118,7 +116,13 @@ public sealed class ChoiceTests
         var offer = Offer(screen);
         run.Game.Tap(screen.costBtn);
         run.Game.RunUntil(run.ShowsToast, timeout: 60);
+        run.Game.AwaitReplies();
 
+        // A lost reply may have been paid for, so this offer is not for sale again, and the diamonds are the server's.
+        Assert.DoesNotContain("Redraw", run.Game.VisibleTexts);
+        int paid = fault == Fault.DropRequest ? 0 : GameInfo.Instance.refreshSkillCost;
+        Assert.Equal(BattlePlay.Diamonds - paid, run.Game.ServerAccount.Diamond);
+        Assert.Equal(run.Game.ServerAccount.Diamond, GameInfo.Instance.diamond);
         Assert.Equal(offer, Offer(screen));
         run.TakeCard();
         run.AssertPlaying();

@@ -9,6 +9,9 @@ public sealed record SentRequest(string Url)
     /// <summary>The server refused its token.</summary>
     public bool Refused { get; set; }
 
+    /// <summary>Its reply was spoilt on the way back.</summary>
+    public bool Garbled { get; set; }
+
     /// <summary>The query after its first parameter, the token: such as "id=1&amp;level=2".</summary>
     public string Parameters => Url.Split('&', 2).ElementAtOrDefault(1) ?? "";
 }

@@ -53,7 +53,7 @@ public sealed class SteppedNetwork(HttpTransport transport, Action forgetSignIn)
         if (fault == Fault.ForgetSignIn)
             forgetSignIn();
         var outcome = Task.Run(() => transport.GetAsync(url)).GetAwaiter().GetResult();
-        request.Refused = outcome.Unauthorized;
+        (request.Refused, request.Garbled) = (outcome.Unauthorized, fault == Fault.Garble);
         return fault switch
         {
             Fault.DropReply => new Call(outcome, int.MaxValue),
