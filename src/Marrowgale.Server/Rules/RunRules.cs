@@ -28,11 +28,11 @@ static class RunRules
     public static SettleResult Settle(Turn turn, RunReport report)
     {
         // The game repeats a report whose reply it never got, and may have signed in anew in between.
-        if (SettledRun(turn, report.Fingerprint) is not null)
+        if (WasSettledAs(turn, report.Fingerprint))
             return new();
 
         var account = turn.Account;
-        var run = OpenRun(turn, run => Refusal(() => Check(turn, run, report)) is null);
+        var run = OpenRun(turn, run => Admits(turn, run, report));
         var stage = Check(turn, run, report);
 
         account.ChangeGold(report.Gold);
@@ -59,16 +59,16 @@ static class RunRules
         return stage;
     }
 
-    static string? Refusal(Action check)
+    static bool Admits(Turn turn, Run run, RunReport report)
     {
         try
         {
-            check();
-            return null;
+            Check(turn, run, report);
+            return true;
         }
-        catch (RefusedException refused)
+        catch (RefusedException)
         {
-            return refused.Message;
+            return false;
         }
     }
 
@@ -115,15 +115,13 @@ static class RunRules
         return taken;
     }
 
-    /// <summary>This game's run if it was settled as given, or one so settled that a sign-in now gone had played.</summary>
-    static Run? SettledRun(Turn turn, string fingerprint)
+    /// <summary>Whether this game's run was settled as given or, if it has none, one that a sign-in now gone played.</summary>
+    static bool WasSettledAs(Turn turn, string fingerprint)
     {
         var runs = turn.Account.Runs;
         return runs.Find(run => run.SignIn == turn.SignIn) is { } own
             ? own.SettledAs == fingerprint
-                ? own
-                : null
-            : runs.FindLast(run => run.SettledAs == fingerprint && !turn.SignInLives(run.SignIn));
+            : runs.Exists(run => run.SettledAs == fingerprint && !turn.SignInLives(run.SignIn));
     }
 
     static Run OpenRun(Turn turn, Func<Run, bool>? fits = null) =>
