@@ -7,7 +7,8 @@ namespace Marrowgale.Server;
 /// time that this machine's wall clock went forward since this machine last wrote the clock counts, and a stop
 /// during which it went back counts as none. Another machine's wall clock may be set otherwise, so it is never held
 /// against this one's. Servers on one database share its clock: each reads it in every transaction and never counts
-/// less than the furthest that any has written. It is kept in milliseconds, so that short runs lose nothing.
+/// less than the furthest that any has written. It is kept in milliseconds, so that a server that runs for moments
+/// at a time loses nothing.
 /// </summary>
 sealed class ServerClock(Database database, TimeProvider time, string machine)
 {
