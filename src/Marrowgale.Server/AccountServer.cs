@@ -42,7 +42,7 @@ public sealed class AccountServer : IAsyncDisposable
         var random = new Random(options.RandomSeed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
         var database = Database.Open(Path.Combine(options.DataFolder, DatabaseFileName));
         var accounts = new AccountRows(database);
-        var clock = new ServerClock(database, options.Time);
+        var clock = new ServerClock(database, options.Time, options.Machine);
         // Its steady clock counts from now on, before the first request comes.
         database.Transact(clock.Now);
         var service = new AccountService(database, accounts, tables, clock, random);

@@ -23,6 +23,9 @@ public sealed record AccountServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>The machine whose wall clock <see cref="Time"/> reads. Servers on others may have theirs set otherwise.</summary>
+    public string Machine { get; init; } = Environment.MachineName;
+
     /// <summary>Makes chests and compounds repeatable. Tokens never depend on it.</summary>
     public int? RandomSeed { get; init; }
 

@@ -27,19 +27,13 @@ static class RunRules
 
     public static SettleResult Settle(Turn turn, RunReport report)
     {
-        // The game repeats a report whose reply it never got.
-        if (CurrentRun(turn)?.SettledAs == report.Fingerprint)
+        // The game repeats a report whose reply it never got, and may have signed in anew in between.
+        if (WasSettledAs(turn, report.Fingerprint))
             return new();
 
         var account = turn.Account;
-        var run = OpenRun(turn);
-        var stage =
-            LevelConfig.getInfo(report.Theme, report.Level) ?? throw new RefusedException("unknown stage");
-        RefusedException.ThrowIf(
-            !LevelConfig.isUnlock(account.Theme, account.ThemeLevel, stage.id, stage.level),
-            "stage locked"
-        );
-        LootRules.Check(turn, run, stage, report);
+        var run = OpenRun(turn, run => Admits(turn, run, report));
+        var stage = Check(turn, run, report);
 
         account.ChangeGold(report.Gold);
         foreach (var (id, quality) in report.Pieces)
@@ -49,6 +43,33 @@ static class RunRules
         ProgressRules.Record(turn, stage, report);
         run.SettledAs = report.Fingerprint;
         return new();
+    }
+
+    /// <summary>The stage of a report that the run could have brought home.</summary>
+    /// <exception cref="RefusedException">It could not.</exception>
+    static ThemeLevelInfo Check(Turn turn, Run run, RunReport report)
+    {
+        var stage =
+            LevelConfig.getInfo(report.Theme, report.Level) ?? throw new RefusedException("unknown stage");
+        RefusedException.ThrowIf(
+            !LevelConfig.isUnlock(turn.Account.Theme, turn.Account.ThemeLevel, stage.id, stage.level),
+            "stage locked"
+        );
+        LootRules.Check(turn, run, stage, report);
+        return stage;
+    }
+
+    static bool Admits(Turn turn, Run run, RunReport report)
+    {
+        try
+        {
+            Check(turn, run, report);
+            return true;
+        }
+        catch (RefusedException)
+        {
+            return false;
+        }
     }
 
     public static MonsterAwardDoubleResult Revive(Turn turn)
@@ -77,20 +98,32 @@ static class RunRules
 
     /// <summary>
     /// This game's run. A game that has signed in anew since it entered left its run under a sign-in that lives no
-    /// more, so it takes over the latest open run whose sign-in has run out or been forgotten; never one that
-    /// another copy of the game still plays.
+    /// more, so it takes over one of the open runs whose sign-in has run out or been forgotten; never one that
+    /// another copy of the game still plays. Copies that have all signed in anew cannot be told apart, so each takes
+    /// the latest of those runs that <paramref name="fits"/> its request: an older one admits whatever a younger one
+    /// does, and is left for a copy that has played longer.
     /// </summary>
-    static Run? CurrentRun(Turn turn)
+    static Run? CurrentRun(Turn turn, Func<Run, bool>? fits = null)
     {
         var runs = turn.Account.Runs;
         if (runs.Find(run => run.SignIn == turn.SignIn) is { } own)
             return own;
-        var left = runs.FindLast(run => run.SettledAs is null && !turn.SignInLives(run.SignIn));
-        if (left is not null)
-            left.SignIn = turn.SignIn;
-        return left;
+        var left = runs.FindAll(run => run.SettledAs is null && !turn.SignInLives(run.SignIn));
+        var taken = (fits is null ? null : left.FindLast(run => fits(run))) ?? left.LastOrDefault();
+        if (taken is not null)
+            taken.SignIn = turn.SignIn;
+        return taken;
     }
 
-    static Run OpenRun(Turn turn) =>
-        CurrentRun(turn) is { SettledAs: null } run ? run : throw new RefusedException("no open run");
+    /// <summary>Whether this game's run was settled as given or, if it has none, one that a sign-in now gone played.</summary>
+    static bool WasSettledAs(Turn turn, string fingerprint)
+    {
+        var runs = turn.Account.Runs;
+        return runs.Find(run => run.SignIn == turn.SignIn) is { } own
+            ? own.SettledAs == fingerprint
+            : runs.Exists(run => run.SettledAs == fingerprint && !turn.SignInLives(run.SignIn));
+    }
+
+    static Run OpenRun(Turn turn, Func<Run, bool>? fits = null) =>
+        CurrentRun(turn, fits) is { SettledAs: null } run ? run : throw new RefusedException("no open run");
 }

@@ -3,32 +3,42 @@ namespace Marrowgale.Server;
 /// <summary>The tables of the database, and the checks that a file must pass before anything is written to it.</summary>
 static class Schema
 {
-    /// <summary>Raise it with any change to the tables or to <see cref="Account"/>, and say how to come from the last.</summary>
-    const long Version = 2;
+    /// <summary>
+    /// What each version of the tables changed in the one before it, from none at all: a file of version k is brought
+    /// up to date by the changes from k on. Add one with any change to the tables or to <see cref="Account"/>.
+    /// </summary>
+    static readonly string[] Changes =
+    [
+        """
+            CREATE TABLE accounts (id INTEGER PRIMARY KEY, public_key TEXT NOT NULL UNIQUE, state TEXT NOT NULL) STRICT;
+            CREATE TABLE sign_ins (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                token_hash BLOB NOT NULL UNIQUE,
+                account_id INTEGER NOT NULL REFERENCES accounts,
+                expires_at INTEGER NOT NULL
+            ) STRICT;
+            CREATE INDEX sign_ins_by_expiry ON sign_ins (expires_at);
+            CREATE TABLE spent_codes (
+                issued_at INTEGER NOT NULL,
+                public_key TEXT NOT NULL,
+                nonce TEXT NOT NULL,
+                PRIMARY KEY (issued_at, public_key, nonce)
+            ) STRICT, WITHOUT ROWID;
+            """,
+        // The first version counted Unix seconds, which is where the clock begins.
+        """
+            CREATE TABLE clock (id INTEGER PRIMARY KEY CHECK (id = 1), seconds INTEGER NOT NULL, wall INTEGER NOT NULL) STRICT;
+            CREATE INDEX sign_ins_by_account ON sign_ins (account_id);
+            """,
+        // The clock in milliseconds, and each machine's wall clock apart; the one clock before came from none known.
+        """
+            CREATE TABLE clocks (host TEXT PRIMARY KEY, milliseconds INTEGER NOT NULL, wall INTEGER NOT NULL) STRICT, WITHOUT ROWID;
+            INSERT INTO clocks SELECT '', seconds * 1000, wall * 1000 FROM clock;
+            DROP TABLE clock;
+            """,
+    ];
 
-    /// <summary>What the second version added to the first.</summary>
-    const string AddedInVersion2 = """
-        CREATE TABLE clock (id INTEGER PRIMARY KEY CHECK (id = 1), seconds INTEGER NOT NULL, wall INTEGER NOT NULL) STRICT;
-        CREATE INDEX sign_ins_by_account ON sign_ins (account_id);
-        """;
-
-    static readonly string Definition = $"""
-        CREATE TABLE accounts (id INTEGER PRIMARY KEY, public_key TEXT NOT NULL UNIQUE, state TEXT NOT NULL) STRICT;
-        CREATE TABLE sign_ins (
-            id INTEGER PRIMARY KEY AUTOINCREMENT,
-            token_hash BLOB NOT NULL UNIQUE,
-            account_id INTEGER NOT NULL REFERENCES accounts,
-            expires_at INTEGER NOT NULL
-        ) STRICT;
-        CREATE INDEX sign_ins_by_expiry ON sign_ins (expires_at);
-        CREATE TABLE spent_codes (
-            issued_at INTEGER NOT NULL,
-            public_key TEXT NOT NULL,
-            nonce TEXT NOT NULL,
-            PRIMARY KEY (issued_at, public_key, nonce)
-        ) STRICT, WITHOUT ROWID;
-        {AddedInVersion2}
-        """;
+    static long Version => Changes.Length;
 
     /// <exception cref="InvalidDataException">The file is damaged, or is not ours to read.</exception>
     public static void Check(Database database)
@@ -42,7 +52,7 @@ static class Schema
             .ExecuteReader();
         file.Read();
         var (version, isEmpty) = (file.GetInt64(0), file.GetInt64(1) == 0);
-        if (version is < 1 or > Version && !(version == 0 && isEmpty))
+        if ((version < 1 || version > Version) && !(version == 0 && isEmpty))
             throw new InvalidDataException(
                 $"its layout is version {version}, and this program reads version {Version}."
             );
@@ -53,15 +63,11 @@ static class Schema
     public static bool CreateIfMissing(Database database)
     {
         var found = (long)database.Sql("PRAGMA user_version").ExecuteScalar()!;
-        // The first version counted Unix seconds, which is where the clock begins.
-        var change = found switch
-        {
-            0 => Definition,
-            1 => AddedInVersion2,
-            _ => null,
-        };
-        if (change is not null)
-            database.Sql($"{change}\nPRAGMA user_version = {Version};").ExecuteNonQuery();
-        return change is not null;
+        if (found >= Version)
+            return false;
+        database
+            .Sql($"{string.Concat(Changes[(int)found..])}\nPRAGMA user_version = {Version};")
+            .ExecuteNonQuery();
+        return true;
     }
 }

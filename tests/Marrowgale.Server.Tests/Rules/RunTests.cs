@@ -78,6 +78,39 @@ public sealed class RunTests : ServerTest
     }
 
     [Fact]
+    public async Task Copies_that_have_all_signed_in_anew_each_close_a_run_that_their_report_fits_and_once()
+    {
+        // The first copy has played longest, and the runs of the others are too young for its clear.
+        List<Client> copies = [Game, await SignIn(Key), await SignIn(Key)];
+        foreach (var (copy, later) in new[] { (0, 0), (1, 150), (2, 10) })
+        {
+            Clock.Advance(TimeSpan.FromSeconds(later));
+            await copies[copy].Do("/enterGame");
+        }
+        Clock.Advance(TimeSpan.FromSeconds(40));
+        async Task SignInAnew()
+        {
+            Server.Accounts.ForgetSignIns(SignInCode.PublicKeyOf(Key));
+            for (int copy = 0; copy < copies.Count; copy++)
+                copies[copy] = await SignIn(Key);
+        }
+        await SignInAnew();
+        var first = Settle(won: true, wave: 7, gold: 100);
+        await copies[0].Do(first);
+
+        // Its reply was lost, and it signed in anew before it sent the report again.
+        await SignInAnew();
+        Clock.Advance(TimeSpan.FromSeconds(100));
+        await copies[0].Do(first);
+        await copies[2].Do(Settle(won: true, wave: 7, gold: 50));
+        await copies[1].Do(Settle(won: true, wave: 7, gold: 20));
+
+        Assert.Equal(200 + 170, (await copies[0].Player()).gold);
+        foreach (var copy in copies)
+            await copy.Refused("/refreshSkill", "no open run");
+    }
+
+    [Fact]
     public async Task Two_copies_of_the_game_each_settle_their_own_run()
     {
         var other = await SignIn(Key);

@@ -101,14 +101,38 @@ public sealed class TimeTests : ServerTest
     public async Task Two_servers_on_one_database_count_the_same_time_whatever_their_wall_clocks_say()
     {
         var behind = new TestClock(Clock.GetUtcNow() - TimeSpan.FromHours(1));
-        await using var other = await AccountServer.StartAsync(Options with { Time = behind });
+        await using var other = await AccountServer.StartAsync(
+            Options with
+            {
+                Time = behind,
+                Machine = "other",
+            }
+        );
         var there = new Client(() => other.BaseUrl, Game.Token);
         await Game.Do("/enterGame");
+        // This machine's server stops, the other counts on, and this one starts again.
+        await Server.DisposeAsync();
         Clock.Advance(TimeSpan.FromMinutes(4));
         behind.Advance(TimeSpan.FromMinutes(4));
+        await there.Extra();
+        await Restart();
 
+        await Game.Refused(Settle(gold: 1000 + 8 * 20 + 1), "too much gold");
         await there.Do(Settle(won: true, wave: 7, gold: 1000 + 8 * 20));
         Assert.Equal(25, (await Game.Extra()).energy);
+    }
+
+    [Fact]
+    public async Task A_server_that_runs_for_less_than_a_second_at_a_time_counts_all_of_it()
+    {
+        Prepare(account => account.Energy = 0);
+        for (int start = 0; start < 10; start++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(0.9));
+            await Restart();
+        }
+        Clock.Advance(TimeSpan.FromSeconds(300 - 9));
+        Assert.Equal(1, (await Game.Extra()).energy);
     }
 
     [Theory]

@@ -60,7 +60,7 @@ public sealed class StorageTests : ServerTest
     [InlineData("header")]
     [InlineData("page")]
     [InlineData("cut short")]
-    [InlineData("PRAGMA user_version = 3")]
+    [InlineData("PRAGMA user_version = 4")]
     [InlineData("PRAGMA journal_mode = DELETE; PRAGMA user_version = 0")]
     public async Task A_damaged_newer_or_foreign_database_is_named_and_left_as_it_is(string damage)
     {
@@ -77,16 +77,32 @@ public sealed class StorageTests : ServerTest
         Assert.Equal(before, await File.ReadAllBytesAsync(DatabasePath));
     }
 
-    [Fact]
-    public async Task A_database_of_the_first_version_is_brought_up_to_date_and_keeps_its_accounts()
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    public async Task A_database_of_an_older_layout_is_brought_up_to_date_and_keeps_its_accounts_and_clock(
+        int layout,
+        int energy
+    )
     {
-        Prepare(account => account.Gold = 1234);
+        Prepare(account => (account.Gold, account.Energy) = (1234, 0));
         await Server.DisposeAsync();
-        Tamper("DROP TABLE clock; DROP INDEX sign_ins_by_account; PRAGMA user_version = 1");
+        // The first layout counted the wall clock's seconds; the second kept a count ahead of them, in seconds.
+        var wall = Clock.GetUtcNow().ToUnixTimeSeconds();
+        Tamper(
+            layout == 1
+                ? "DROP TABLE clocks; DROP INDEX sign_ins_by_account; PRAGMA user_version = 1"
+                : $"""
+                DROP TABLE clocks;
+                CREATE TABLE clock (id INTEGER PRIMARY KEY CHECK (id = 1), seconds INTEGER NOT NULL, wall INTEGER NOT NULL) STRICT;
+                INSERT INTO clock VALUES (1, {wall + 600}, {wall});
+                PRAGMA user_version = 2
+                """
+        );
         await Restart();
 
-        Assert.Equal(1234, (await Game.Player()).gold);
-        Assert.Equal(2L, Tamper("PRAGMA user_version"));
+        Assert.Equal((1234, energy), ((await Game.Player()).gold, (await Game.Extra()).energy));
+        Assert.Equal(3L, Tamper("PRAGMA user_version"));
     }
 
     [Fact]
