@@ -114,6 +114,7 @@ public static class PauseLayout
         };
         scroll.NormalizedPosition = Vector2.UnitY;
         bar.Value = 0;
+        bar.Refit();
     }
 
     const float BarMargin = 16;

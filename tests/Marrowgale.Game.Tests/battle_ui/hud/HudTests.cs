@@ -97,6 +97,10 @@ public sealed class HudTests
         OpenPause(run);
         var bar = Assert.Single(run.Game.Visible<Scrollbar>());
         Assert.InRange(bar.Handle.Size.Y, 1, bar.Node.Size.Y - 1);
+        Assert.True(
+            bar.Node.WorldArea.Contains(bar.Handle.WorldArea),
+            $"{bar.Handle.WorldArea} leaves {bar.Node.WorldArea}"
+        );
     }
 
     static PauseUI OpenPause(RiggedRun run)
