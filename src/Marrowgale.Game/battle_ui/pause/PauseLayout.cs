@@ -49,7 +49,7 @@ public static class PauseLayout
                         .As(out var stage),
                     Ui.Image("ui/inset", Width + 8, Window + 12)
                         .At(0, 26)
-                        .Holding(Ui.Scroll(sheet, Width, Window).As(out var scroll), ScrollBar(out var bar))
+                        .Holding(Ui.Scroll(sheet, Width, Window).As(out var scroll))
                         .As(out var inset),
                     Ui.Button("red", "Give up", 250).At(-178, ButtonsY).As(out var giveUp),
                     Ui.Button("gold", "Resume", 336).At(135, ButtonsY).As(out var resume)
@@ -74,8 +74,9 @@ public static class PauseLayout
                 }
             );
         Node[] bottom = [giveUp.Node, resume.Node];
-        inset.Node.Attach(new NormalScrollControl { scrollRect = scroll, scrollbar = bar });
-        screen.SheetFitted = shown => Fit(dialog, inset, scroll, bar, [.. top, stage.Node], bottom, shown);
+        // Along the sheet's right edge, clear of the cells, which keep 6 pixels of it free.
+        inset.Node.Holding(Ui.ScrollBar(scroll, Width / 2 - 1));
+        screen.SheetFitted = shown => Fit(dialog, inset, scroll, [.. top, stage.Node], bottom, shown);
         back.OnClick(screen.clickBack);
         giveUp.OnClick(screen.clickGiveUp);
         resume.OnClick(screen.clickResume);
@@ -84,17 +85,9 @@ public static class PauseLayout
 
     /// <summary>
     /// Shrinks the dialog about its middle to the sections that are shown: early in a run the hero owns one skill,
-    /// and a tall sheet would stand nearly empty. A sheet taller than the window shows a scroll bar.
+    /// and a tall sheet would stand nearly empty.
     /// </summary>
-    static void Fit(
-        Node dialog,
-        Node inset,
-        ScrollView scroll,
-        Scrollbar bar,
-        Node[] top,
-        Node[] bottom,
-        float shown
-    )
+    static void Fit(Node dialog, Node inset, ScrollView scroll, Node[] top, Node[] bottom, float shown)
     {
         float shrink = Window - Math.Clamp(shown, LeastWindow, Window);
         float change = shrink - (DialogHeight - dialog.Size.Y);
@@ -105,30 +98,7 @@ public static class PauseLayout
             node.LocalPosition += new Vector2(0, change / 2);
         inset.Size = inset.Size with { Y = Window + 12 - shrink };
         scroll.Node.Size = scroll.Node.Size with { Y = Window - shrink };
-
-        bar.Node.Active = shown > Window;
-        bar.Node.Size = bar.Node.Size with { Y = Window - BarMargin };
-        bar.Handle.Size = bar.Handle.Size with
-        {
-            Y = (Window - BarMargin) * Window / Math.Max(shown, Window),
-        };
         scroll.NormalizedPosition = Vector2.UnitY;
-        bar.Value = 0;
-        bar.Refit();
-    }
-
-    const float BarMargin = 16;
-
-    /// <summary>Along the sheet's right edge, clear of the cells, which keep 6 pixels of it free.</summary>
-    static Scrollbar ScrollBar(out Scrollbar bar)
-    {
-        var thumb = Ui.Image("ui/scroll_thumb", 10, 100);
-        bar = Ui.Image("ui/scroll_track", 10, Window - BarMargin)
-            .At(Width / 2 - 1, 0)
-            .Holding(thumb)
-            .Node.Attach(new Scrollbar { Handle = thumb });
-        bar.Node.Active = false;
-        return bar;
     }
 
     static Node OwnedGrid() => Ui.Grid(Columns, CellSize, new(4, 12), centered: true);
