@@ -11,15 +11,16 @@ public static class PauseLayout
     const int PrizeColumns = 5;
     const float SlotSide = 84;
     const float StarSide = 22;
-    static readonly Vector2 CellSize = new(100, 136);
+    const float CellHeight = 136;
+    static readonly Vector2 CellSize = new(100, CellHeight);
 
     /// <summary>
     /// The sheet's window at its tallest, which holds the fullest run: a row of skills, a row of items and two of
     /// prizes; and at its least, one row of cells under its heading.
     /// </summary>
     const float Window =
-            2 * (PauseUI.SectionTrim + 136) + PauseUI.SectionTrim + 2 * CellLayout.Side + PrizeGap,
-        LeastWindow = PauseUI.SectionTrim + 136;
+            2 * (PauseUI.SectionTrim + CellHeight) + PauseUI.SectionTrim + 2 * CellLayout.Side + PrizeGap,
+        LeastWindow = PauseUI.SectionTrim + CellHeight;
     const float PrizeGap = 2;
 
     /// <summary>The title, the stage, the margins and the buttons around the window.</summary>
