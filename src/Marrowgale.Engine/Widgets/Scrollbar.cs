@@ -23,6 +23,9 @@ public sealed class Scrollbar : Component, IDraggable
         }
     }
 
+    /// <summary>Puts the handle back in its place once it or the bar has been resized.</summary>
+    public void Refit() => PlaceHandle();
+
     Vector2 Travel =>
         Node.Size.X > Node.Size.Y ? new(Node.Size.X - Handle.Size.X, 0) : new(0, Handle.Size.Y - Node.Size.Y);
 

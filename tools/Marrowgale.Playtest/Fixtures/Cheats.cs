@@ -29,6 +29,39 @@ public static class Cheats
     /// </summary>
     public static void SkipBattle(this HeadlessGame game) => game.Clock.Advance(TimeSpan.FromMinutes(10));
 
+    /// <summary>The most bosses that one stage holds: the mine's tenth and twentieth have four.</summary>
+    public const int MostBosses = 4;
+
+    const int MostLevels = 5;
+
+    /// <summary>
+    /// Fills the hero's hands as full as a run can: <paramref name="skills"/> weapons and <paramref name="items"/>
+    /// passive items at every level from 1 up, some gold, and the loot of <paramref name="bosses"/> bosses, each of
+    /// which left a piece of gear and drawings of a kind of its own.
+    /// </summary>
+    public static void Gather(this RiggedRun run, int skills, int items, int bosses)
+    {
+        var hero = Player.Current;
+        foreach (var (i, id) in AllWeapons.Take(skills).Index())
+            hero.skillManager.addById(id)!.setLevel(i % MostLevels + 1);
+        foreach (var (i, id) in Enum.GetValues<PlayerAssistId>().Skip(1).Take(items).Index())
+        {
+            for (int level = 0; level <= i % MostLevels; level++)
+                hero.assistManager.addById(id);
+        }
+        Events.Raise(GameEvent.GetGold, 135);
+
+        EquipType[] kinds = [EquipType.WuQi, EquipType.FangJu, EquipType.ShouShi, EquipType.JieZhi];
+        var loot = new MonsterAward();
+        for (int boss = 0; boss < bosses; boss++)
+        {
+            loot.addGold(10);
+            loot.addEquip(boss % 2 == 0 ? EquipId.XuZhang : EquipId.AnYingPiFeng, EquipQuality.PuTong);
+            loot.addDrawing(kinds[boss % kinds.Length], 10);
+        }
+        run.Hero.addMonsterAward(loot);
+    }
+
     public static ExpEntity DropGem(Template look, int amount, Vector2 position)
     {
         var gem = look.Create<ExpEntity>(MonsterManager.Instance!.Node);

@@ -89,6 +89,24 @@ public static partial class Ui
             .Sized(width, height)
             .Holding(content.At(0, height / 2));
 
+    /// <summary>
+    /// A thin bar for an upright scroll view, to stand beside it at <paramref name="x"/>; it shows only while the
+    /// view hides part of its content.
+    /// </summary>
+    public static Node ScrollBar(ScrollView view, float x)
+    {
+        const float width = 10;
+        var thumb = Image("ui/scroll_thumb", width, 100);
+        var bar = Image("ui/scroll_track", width, view.Node.Size.Y - ScrollHint.Margin)
+            .At(x, view.Node.LocalPosition.Y)
+            .Holding(thumb)
+            .Node.Attach(new Scrollbar { Handle = thumb });
+        bar.Node.Active = false;
+        view.Node.Attach(new ScrollHint { View = view, Bar = bar });
+        view.Node.Attach(new NormalScrollControl { scrollRect = view, scrollbar = bar });
+        return bar.Node;
+    }
+
     /// <summary>A slowly turning sunburst to put behind a reward.</summary>
     public static Image Rays(float side)
     {

@@ -12,7 +12,11 @@ static class LootLayout
         var scroll = Ui.Scroll(sheet, width, height - 12);
         scroll.CentersShortContent = true;
         return Ui.Image("ui/inset", width, height)
-            .Holding(scroll, Ui.Label("Nothing this time", 30, "parchment2").As(out var notice))
+            .Holding(
+                scroll,
+                Ui.ScrollBar(scroll, width / 2 - 12),
+                Ui.Label("Nothing this time", 30, "parchment2").As(out var notice)
+            )
             .Node.Attach(
                 new LootList
                 {

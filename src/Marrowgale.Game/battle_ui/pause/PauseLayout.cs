@@ -4,22 +4,32 @@ namespace Marrowgale.Game;
 public static class PauseLayout
 {
     const float Width = 620;
-    const float DialogHeight = 1060;
 
-    /// <summary>The sheet's window at its tallest, and at its least: one row of cells under its heading.</summary>
-    const float Window = 724,
-        LeastWindow = 248;
+    // Six to a row, the most that the hero can hold, so that skills and items take a row each; and five prizes
+    // to a row, so that the richest run's rewards take two. The fullest pause then fits whole, with no scrolling.
+    const int Columns = SlotGrid.Count;
+    const int PrizeColumns = 5;
+    const float SlotSide = 84;
+    const float StarSide = 22;
+    const float CellHeight = 136;
+    static readonly Vector2 CellSize = new(100, CellHeight);
 
-    // Four to a row leaves each cell room for its stars side by side, large enough to count in a small window,
-    // and the sections of an early pause still fit without scrolling.
-    const int Columns = 4;
-    const float SlotSide = 96;
-    const float StarSide = 26;
-    static readonly Vector2 CellSize = new(140, 128);
+    /// <summary>
+    /// The sheet's window at its tallest, which holds the fullest run: a row of skills, a row of items and two of
+    /// prizes; and at its least, one row of cells under its heading.
+    /// </summary>
+    const float Window =
+            2 * (PauseUI.SectionTrim + CellHeight) + PauseUI.SectionTrim + 2 * CellLayout.Side + PrizeGap,
+        LeastWindow = PauseUI.SectionTrim + CellHeight;
+    const float PrizeGap = 2;
+
+    /// <summary>The title, the stage, the margins and the buttons around the window.</summary>
+    const float DialogHeight = Window + 336;
+    const float ButtonsY = -DialogHeight / 2 + 114;
 
     public static Node Build()
     {
-        var prizes = CellLayout.Prizes(LootLayout.Columns);
+        var prizes = CellLayout.Prizes(PrizeColumns, PrizeGap);
         var sheet = Ui.Group(
                 "Sheet",
                 Section("Skills", OwnedGrid().As(out var skillGrid)).As(out var skills),
@@ -34,13 +44,16 @@ public static class PauseLayout
         var screen = Ui.Modal(
                 "Pause",
                 dialog.Holding(
-                    Ui.Label("", 34, "parchment4").Sized(Width, 48).At(0, 432).As(out var stage),
+                    Ui.Label("", 34, "parchment4")
+                        .Sized(Width, 48)
+                        .At(0, DialogHeight / 2 - 98)
+                        .As(out var stage),
                     Ui.Image("ui/inset", Width + 8, Window + 12)
                         .At(0, 26)
                         .Holding(Ui.Scroll(sheet, Width, Window).As(out var scroll))
                         .As(out var inset),
-                    Ui.Button("red", "Give up", 250).At(-178, -416).As(out var giveUp),
-                    Ui.Button("gold", "Resume", 336).At(135, -416).As(out var resume)
+                    Ui.Button("red", "Give up", 250).At(-178, ButtonsY).As(out var giveUp),
+                    Ui.Button("gold", "Resume", 336).At(135, ButtonsY).As(out var resume)
                 )
             )
             .Attach(
@@ -62,6 +75,8 @@ public static class PauseLayout
                 }
             );
         Node[] bottom = [giveUp.Node, resume.Node];
+        // Along the sheet's right edge, clear of the cells, which keep 6 pixels of it free.
+        inset.Node.Holding(Ui.ScrollBar(scroll, Width / 2 - 1));
         screen.SheetFitted = shown => Fit(dialog, inset, scroll, [.. top, stage.Node], bottom, shown);
         back.OnClick(screen.clickBack);
         giveUp.OnClick(screen.clickGiveUp);
@@ -87,19 +102,26 @@ public static class PauseLayout
         scroll.NormalizedPosition = Vector2.UnitY;
     }
 
-    static Node OwnedGrid() => Ui.Grid(Columns, CellSize, new(14, 12), centered: true);
+    static Node OwnedGrid() => Ui.Grid(Columns, CellSize, new(4, 12), centered: true);
 
     static Node Section(string title, Node grid) =>
         Ui.Group(title, Ui.Plaque(title, 240).At(0, -48), grid.At(0, -88));
 
     static Node Cell<TCell>()
-        where TCell : PauseGrid, new() =>
-        Ui.Group(
+        where TCell : PauseGrid, new()
+    {
+        // Three stars over two, close under the slot, so that a cell's five stand together and apart from the next.
+        var stars = Enumerable
+            .Range(0, BattleUi.MostStars)
+            .Select(_ => Ui.Image("ui/star_off", StarSide, StarSide))
+            .ToList();
+        var starGrid = Ui.Grid(3, StarSide, 2, centered: true).Holding([.. stars.Select(star => star.Node)]);
+        return Ui.Group(
                 "Owned",
                 Ui.Image("ui/slot_filled", SlotSide, SlotSide)
-                    .At(0, 16)
-                    .Holding(Ui.Icon(72).As(out var icon)),
-                BattleUi.Stars(StarSide, 2, out var stars).At(0, -50)
+                    .At(0, CellSize.Y / 2 - SlotSide / 2)
+                    .Holding(Ui.Icon(62).As(out var icon)),
+                starGrid.At(0, CellSize.Y / 2 - SlotSide - 4)
             )
             .Sized(CellSize.X, CellSize.Y)
             .Attach(
@@ -110,4 +132,5 @@ public static class PauseLayout
                     levelIconSpList = BattleUi.StarPictures(),
                 }
             );
+    }
 }

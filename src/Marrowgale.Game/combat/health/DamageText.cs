@@ -76,16 +76,17 @@ public sealed class DamageText : GameBehaviour
     }
 
     /// <summary>
-    /// The newest number covers the older ones whole, and each number draws all its ink before its faces, so that
-    /// its digits join into one figure and a neighbour's outline never cuts into them.
+    /// The newest number covers the older ones whole. Each number draws its plate, then all its ink, then its faces,
+    /// so that its digits join into one figure on one shape, whose rim parts it from any neighbour.
     /// </summary>
     void PutOnTop()
     {
-        int order = 2 * (shownSoFar.Value = (shownSoFar.Value + 1) % OrdersBeforeWrap);
+        int order = 3 * (shownSoFar.Value = (shownSoFar.Value + 1) % OrdersBeforeWrap);
+        row.Plate.SortingOrder = order;
         foreach (var outline in outlineList)
-            outline.SortingOrder = order;
+            outline.SortingOrder = order + 1;
         foreach (var face in iconList)
-            face.SortingOrder = order + 1;
+            face.SortingOrder = order + 2;
     }
 
     public void hide()

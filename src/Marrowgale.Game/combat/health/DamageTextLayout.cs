@@ -10,7 +10,10 @@ public static class DamageTextLayout
     {
         List<Image> outlines = [],
             fills = [];
-        var row = new DigitRow().OnNode();
+        var plate = new Image(Picture.Load("battle/number_plate")).On(SortingLayers.Numbers);
+        var row = new DigitRow { Plate = plate }
+            .OnNode()
+            .Holding(plate.OnNode("Plate").Node);
         for (int i = 0; i < Places; i++)
         {
             var place = new Node("Digit");

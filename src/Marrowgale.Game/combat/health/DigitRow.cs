@@ -1,17 +1,29 @@
 namespace Marrowgale.Game;
 
 /// <summary>
-/// Sets a number's digits side by side and centred, lands them with a punch, greys them a little once they have
+/// Sets a number's digits side by side and centred on a plate of their own, lands them with a punch, greys them a little once they have
 /// been read, and fades them at the end.
 /// </summary>
 public sealed class DigitRow : Component
 {
     /// <summary>
     /// How far each digit's picture reaches over its neighbour's, in picture pixels. The pictures carry a margin of
-    /// outline on either side; overlapping most of it leaves a thin line of ink between two digits of one number,
-    /// while a neighbouring number is parted by the full width of its outline.
+    /// outline on either side; overlapping nearly all of it leaves less than a pixel of ink between two digits of
+    /// one number, so that its digits hold together as one word.
     /// </summary>
-    public const float Overlap = 11.6f;
+    public const float Overlap = 12.8f;
+
+    /// <summary>
+    /// How far a digit's face keeps from its picture's side, and how far the plate reaches past the outer faces:
+    /// a newer number that lands on the edge of an older one covers this much of it, so the two numbers' faces
+    /// stand many times further apart than two digits of one.
+    /// </summary>
+    const float FaceMargin = 6.8f,
+        PlateMargin = 12,
+        PlateHeight = 34;
+
+    /// <summary>The shape behind the whole number, sized to it.</summary>
+    public required Image Plate;
 
     const float RestingScale = 0.95f;
     const float Punch = 0.35f;
@@ -44,6 +56,9 @@ public sealed class DigitRow : Component
             x += size - Overlap;
         }
         (width, start, life) = (x + Overlap, Time.Now, seconds);
+        float plateWidth = width - 2 * (FaceMargin - PlateMargin);
+        Plate.Node.Size = Px.Of(plateWidth, PlateHeight);
+        Plate.Node.LocalPosition = Px.Of(width / 2, 0.5f);
     }
 
     protected override void LateFrame()
@@ -56,7 +71,7 @@ public sealed class DigitRow : Component
         Node.Tint = Mix(Color.White, grey, greyed).Faded(Math.Clamp((life - age) / FadeSeconds, 0, 1));
     }
 
-    protected override void Created() => grey = Color.Named("steel4");
+    protected override void Created() => grey = Color.Named("steel3");
 
     static Color Mix(Color from, Color to, float share) =>
         new(

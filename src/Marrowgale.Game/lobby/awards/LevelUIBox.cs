@@ -3,11 +3,15 @@ namespace Marrowgale.Game;
 /// <summary>A stage award's chest.</summary>
 public sealed class LevelUIBox : Component
 {
-    static readonly Color Waiting = new(0.5f, 0.47f, 0.56f);
+    /// <summary>The next award's chest, which waits its turn.</summary>
+    static readonly Color Later = new(0.5f, 0.47f, 0.56f);
+
+    /// <summary>The award on offer while its condition is not met: it waits too, but it is the one to reach for.</summary>
+    static readonly Color Waiting = new(0.78f, 0.74f, 0.8f);
 
     public required Image icon;
 
-    /// <summary>Over a chest that is neither taken nor on offer yet.</summary>
+    /// <summary>Over a chest that cannot be claimed yet. It is drawn on the chest, and scales with it.</summary>
     public required Image padlock;
 
     /// <summary>Not taken, then taken.</summary>
@@ -16,8 +20,9 @@ public sealed class LevelUIBox : Component
     public required float mainScale;
     public required float otherScale;
 
-    /// <summary>Twinkles over the chest while its award waits to be claimed.</summary>
-    public Node? sparkles;
+    /// <summary>Shine and twinkle behind the chest while its award can be claimed now.</summary>
+    public Node? rays,
+        sparkles;
 
     /// <summary>Whether this is the award on offer, not one of its neighbours.</summary>
     public bool main { get; private set; }
@@ -27,16 +32,23 @@ public sealed class LevelUIBox : Component
     {
         this.info = info;
         setMain(main);
-        bool taken = GameInfo.Instance.hasThemeLevelAwardById(info.id);
+        var account = GameInfo.Instance;
+        bool taken = account.hasThemeLevelAwardById(info.id);
         btn.Interactable = !taken;
         icon.Picture = iconSpList[taken ? 1 : 0];
         icon.Scaled(main ? mainScale : otherScale);
 
-        // The one after the current award waits its turn, and should not look as if it could be opened now.
-        bool waiting = !taken && !main;
+        // Only an award that the Claim button would take now shines; one whose condition is still to be met, and
+        // the one after it, are locked and drawn darker, the later one more so.
+        bool claimable = main && account.canGetThemeLevelAwardById(info.id);
+        bool waiting = !taken && !claimable;
         padlock.Node.Active = waiting;
-        icon.Color = waiting ? Waiting : Color.White;
-        sparkles?.Active = main && !taken;
+        icon.Color =
+            !waiting ? Color.White
+            : main ? Waiting
+            : Later;
+        rays?.Active = claimable;
+        sparkles?.Active = claimable;
     }
 
     public void setMain(bool main) => this.main = main;

@@ -9,8 +9,8 @@ public static class StageAwardLayout
         [
             Chest().At(-220, 160),
             Chest(
-                    Ui.Rays(380),
-                    // Only the award on offer twinkles.
+                    Ui.Rays(380).As(out var rays),
+                    // Only the award on offer shines and twinkles, and only while it can be claimed.
                     Ui.Group(
                             "Sparkles",
                             BattleUi.Sparkle(36, 1.1f).At(-96, 72),
@@ -21,7 +21,7 @@ public static class StageAwardLayout
                 .At(0, 190),
             Chest().At(220, 160),
         ];
-        chests[1].sparkles = sparkles;
+        (chests[1].rays, chests[1].sparkles) = (rays.Node, sparkles);
         var screen = Ui.Modal(
                 "StageAwards",
                 Ui.Dialog("Stage Awards", 700, 820, out var close)
@@ -91,8 +91,9 @@ public static class StageAwardLayout
     {
         var node = Ui.Group("Chest", behind)
             .Holding(
-                Ui.Image("lobby/award_closed").As(out var icon),
-                Ui.Image("ui/lock", 54, 54).At(-8, -24).As(out var padlock)
+                Ui.Image("lobby/award_closed")
+                    .As(out var icon)
+                    .Holding(Ui.Image("ui/lock", 64, 64).At(-9, -28).As(out var padlock))
             )
             .Sized(150, 150);
         // A chest opens nothing by itself: the award is claimed with the button beneath, so none gives way to a tap.

@@ -31,18 +31,24 @@ public sealed class BossAwardTests
     }
 
     [Fact]
-    public void A_short_list_stands_in_the_middle_of_its_well_and_a_long_one_begins_at_the_top()
+    public void A_short_list_stands_in_the_middle_of_its_well_and_a_long_one_begins_at_the_top_beside_a_scroll_bar()
     {
         using var run = AtTheChest(out var screen);
         var (cells, well) = (screen.Loot.content, screen.Loot.scrollRect.Node);
         Assert.Equal(well.WorldArea.Center.Y, cells.WorldArea.Center.Y, tolerance: 1);
+        Assert.Empty(run.Game.Visible<Scrollbar>());
 
         screen.init(9);
         run.Game.Run(0.1f);
         Assert.Equal(well.WorldArea.Max.Y - 25, cells.WorldArea.Max.Y, tolerance: 1);
+        var bar = Assert.Single(run.Game.Visible<Scrollbar>());
+        Assert.Equal(bar.Node.WorldArea.Max.Y, bar.Handle.WorldArea.Max.Y, tolerance: 1);
+        Assert.InRange(bar.Handle.Size.Y, 1, bar.Node.Size.Y / 2);
+
         run.Game.Wheel(well.WorldArea.Center, -20);
         run.Game.Run(1);
         Assert.Equal(well.WorldArea.Min.Y + 25, cells.WorldArea.Min.Y, tolerance: 1);
+        Assert.Equal(bar.Node.WorldArea.Min.Y, bar.Handle.WorldArea.Min.Y, tolerance: 1);
     }
 
     static RiggedRun AtTheChest(out BossAwardUI screen)

@@ -55,11 +55,60 @@ public sealed class HudTests
             .levelIconList.FindAll(star => star.IsRunning)
             .ConvertAll(star => star.Node.WorldArea);
         Assert.Equal(5, stars.Count);
-        foreach (var (left, right) in stars.Zip(stars.Skip(1)))
-            Assert.True(left.Max.X <= right.Min.X, $"{left} covers {right}");
+        foreach (var (i, one) in stars.Index())
+        foreach (var other in stars.Skip(i + 1))
+            Assert.True(one.Intersection(other).IsEmpty, $"{one} covers {other}");
 
         var giveUp = run.Game.Visible<Text>().Single(text => text.Value == "Give up").Node.Parent!.WorldArea;
         Assert.InRange(stars[0].Min.Y - giveUp.Max.Y, 0, 160);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(5, 3, 1)]
+    [InlineData(SlotGrid.Count, PlayerAssistManager.maxAssistCount, Cheats.MostBosses)]
+    public void Every_section_of_the_pause_shows_whole_up_to_the_fullest_run(
+        int skills,
+        int items,
+        int bosses
+    )
+    {
+        using var run = BattlePlay.Enter();
+        run.Gather(skills, items, bosses);
+        var screen = OpenPause(run);
+
+        var window = screen.scrollContent.Parent!.WorldArea;
+        var shown = screen.scrollContent.FindAll<Image>().FindAll(image => image.IsRunning);
+        Assert.Equal(skills + items, run.Game.Visible<PauseGrid>().Count());
+        Assert.Equal(1 + bosses + Math.Min(bosses, 4), screen.Prizes.gridList.Count);
+        foreach (var image in shown)
+            Assert.True(
+                window.Contains(image.Node.WorldArea),
+                $"{image.Node.Name} at {image.Node.WorldArea} leaves {window}"
+            );
+        Assert.Empty(run.Game.Visible<Scrollbar>());
+    }
+
+    [Fact]
+    public void A_pause_too_full_for_its_dialog_shows_a_scroll_bar()
+    {
+        using var run = BattlePlay.Enter();
+        run.Gather(SlotGrid.Count, PlayerAssistManager.maxAssistCount, 2 * Cheats.MostBosses);
+        OpenPause(run);
+        var bar = Assert.Single(run.Game.Visible<Scrollbar>());
+        Assert.InRange(bar.Handle.Size.Y, 1, bar.Node.Size.Y - 1);
+        Assert.True(
+            bar.Node.WorldArea.Contains(bar.Handle.WorldArea),
+            $"{bar.Handle.WorldArea} leaves {bar.Node.WorldArea}"
+        );
+    }
+
+    static PauseUI OpenPause(RiggedRun run)
+    {
+        run.Game.Tap(run.PauseButton);
+        var screen = run.Await<PauseUI>();
+        run.Game.Step();
+        return screen;
     }
 
     [Theory]

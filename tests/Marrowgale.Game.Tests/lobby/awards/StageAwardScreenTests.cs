@@ -12,6 +12,7 @@ public sealed class StageAwardScreenTests
         var screen = game.The<StageAwardUI>();
         Assert.Equal([false, true, true], screen.boxList.Select(chest => chest.IsRunning));
         Assert.Equal([false, true], screen.boxList[1..].Select(chest => chest.padlock.IsRunning));
+        AssertShines(screen, true);
 
         foreach (var award in awards.Take(2))
         {
@@ -27,10 +28,37 @@ public sealed class StageAwardScreenTests
 
         Assert.Equal(awards[0].gold + awards[1].gold, game.ServerAccount.Gold);
         Assert.Equal(awards[1..4], screen.boxList.Select(chest => chest.info));
-        Assert.Equal([false, false, true], screen.boxList.Select(chest => chest.padlock.IsRunning));
+        // The third waits for its condition: locked like the next, and without the shine of a claimable award.
+        Assert.Equal([false, true, true], screen.boxList.Select(chest => chest.padlock.IsRunning));
+        AssertShines(screen, false);
         Assert.DoesNotContain(screen.boxList, chest => chest.Node.Find<ButtonScale>() is not null);
         Assert.False(screen.btn.Interactable);
         Assert.False(game.Shows<StageAwardBadge>());
+    }
+
+    [Fact]
+    public void A_new_account_sees_its_first_award_wait_for_its_condition()
+    {
+        using var game = LobbyPlay.Open();
+        game.Tap("Awards");
+        var screen = game.The<StageAwardUI>();
+        Assert.Equal(
+            [false, true, true],
+            screen.boxList.Select(chest => chest.IsRunning && chest.padlock.IsRunning)
+        );
+        AssertShines(screen, false);
+        Assert.NotEqual(Color.White, screen.boxList[1].icon.Color);
+    }
+
+    /// <summary>The chest on offer shines and twinkles exactly when the Claim button would take it.</summary>
+    static void AssertShines(StageAwardUI screen, bool claimable)
+    {
+        var chest = screen.boxList[1];
+        Assert.Equal(claimable, screen.btn.Interactable);
+        Assert.Equal(
+            [claimable, claimable],
+            new[] { chest.rays!, chest.sparkles! }.Select(node => node.IsLive)
+        );
     }
 
     [Theory]
@@ -64,6 +92,10 @@ public sealed class StageAwardScreenTests
         game.Tap("Awards");
         Assert.Equal(chests, game.Visible<LevelUIBox>().Count);
         Assert.False(game.The<StageAwardUI>().btn.Interactable);
+        Assert.DoesNotContain(
+            game.Visible<LevelUIBox>(),
+            chest => chest.padlock.IsRunning || chest.rays?.IsLive == true
+        );
 
         game.TapPicture("ui/close");
         Assert.False(game.Shows<StageAwardUI>());

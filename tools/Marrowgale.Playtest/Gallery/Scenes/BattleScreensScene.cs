@@ -11,6 +11,18 @@ sealed class BattleScreensScene : GalleryScene
         Win(studio, Enter(studio, ThemeId.KuWeiSenLin));
         Lose(studio, Enter(studio, ThemeId.ShenMiKuangMai));
         AdvertisedDraw(studio, Enter(studio, ThemeId.KuWeiSenLin));
+        FullestPause(studio);
+    }
+
+    /// <summary>The pause at its tallest: six skills, six items, and the loot of a stage with the most bosses.</summary>
+    static void FullestPause(Studio studio)
+    {
+        var run = new RiggedRun(studio.StartInLobby(Stage.Parse("2-10").Unlock)).Enter();
+        run.Gather(SlotGrid.Count, PlayerAssistManager.maxAssistCount, Cheats.MostBosses);
+        FightFor(run, 1);
+        run.Game.Tap(run.PauseButton);
+        run.Await<PauseUI>();
+        studio.Snap("pause-fullest");
     }
 
     /// <summary>A run of its own, so that the new draw leaves the other pictures as they were.</summary>

@@ -27,5 +27,41 @@ sealed class HeaviestScene : GalleryScene
             );
             studio.Snap($"battle-{picture}");
         }
+        SideBySide(studio);
+    }
+
+    /// <summary>
+    /// Numbers that land at one height over neighbouring monsters, three to a row, each row closer than the last,
+    /// until the newest covers the edge of the one before.
+    /// </summary>
+    static void SideBySide(Studio studio)
+    {
+        var field = new Sandbox(studio.Empty());
+        int[][] rows =
+        [
+            [155, 56, 99],
+            [117, 54, 213],
+            [100, 103, 103],
+            [8, 42, 142],
+            [1555, 699, 6],
+        ];
+        float[] steps = [64, 56, 48, 40, 52];
+        float pixel = Px.Of(1) * Px.FieldScale;
+        float Height(int row) => 4.2f - 0.8f * row;
+        for (int row = 0; row < rows.Length; row++)
+        for (int i = 0; i < 3; i++)
+            field.Spawn(MonsterId.Monster1, (i - 1) * steps[row] * pixel, Height(row) - 0.3f);
+        // One after another along each row, as a sweeping weapon hits them.
+        for (int i = 0; i < 3; i++)
+        {
+            for (int row = 0; row < rows.Length; row++)
+                DamageText.create(
+                    new((i - 1) * steps[row] * pixel, Height(row)),
+                    rows[row][i],
+                    isDamage: true
+                );
+            field.Game.Run(0.05f);
+        }
+        studio.Snap("numbers-side-by-side");
     }
 }
