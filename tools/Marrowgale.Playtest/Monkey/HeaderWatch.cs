@@ -4,7 +4,7 @@ namespace Marrowgale.Playtest;
 /// Holds the gold and diamonds in the lobby's header against the server's, whenever the game waits for no reply.
 /// After a failed request the game must fetch the record again, so a difference that lasts is a defect. A spoilt
 /// reply that still reads as a record, with senseless numbers, cannot be told from a true one, so the header is not
-/// held to the server's while the last record that came was such a one.
+/// held to the server's while the record on the screen may be such a one.
 /// </summary>
 sealed class HeaderWatch(HeadlessGame game, OpenScreens screens, Findings findings)
 {
@@ -36,6 +36,15 @@ sealed class HeaderWatch(HeadlessGame game, OpenScreens screens, Findings findin
         }
     }
 
+    /// <summary>
+    /// Whether the game may show this request's record: it came, and was a record or a spoilt reply that may read as
+    /// one. The game keeps the record of the request that it sent last, so the last such request is on the screen.
+    /// </summary>
+    static bool ShowsOnScreen(SentRequest request) =>
+        request.Delivered
+        && !withoutRecord.Contains(request.Path)
+        && (request.Garbled || request.BringsRecord);
+
     string? Difference()
     {
         if (
@@ -43,8 +52,7 @@ sealed class HeaderWatch(HeadlessGame game, OpenScreens screens, Findings findin
             || screens.Has<LoadingUI>()
             || screens.RunExists
             || Game.Server.Instance.IsBusy
-            || game.Network.Requests.FindLast(request => !withoutRecord.Contains(request.Path))
-                is { Garbled: true }
+            || game.Network.Requests.FindLast(ShowsOnScreen) is { Garbled: true }
         )
             return null;
         var header = StartUI.Instance;

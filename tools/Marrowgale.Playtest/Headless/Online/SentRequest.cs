@@ -12,6 +12,12 @@ public sealed record SentRequest(string Url)
     /// <summary>Its reply was spoilt on the way back.</summary>
     public bool Garbled { get; set; }
 
+    /// <summary>The server's reply, before any spoiling, holds a record that the game takes: not a refusal.</summary>
+    public bool BringsRecord { get; set; }
+
+    /// <summary>A reply, spoilt or not, has reached the game.</summary>
+    public bool Delivered { get; set; }
+
     /// <summary>The query after its first parameter, the token: such as "id=1&amp;level=2".</summary>
     public string Parameters => Url.Split('&', 2).ElementAtOrDefault(1) ?? "";
 }

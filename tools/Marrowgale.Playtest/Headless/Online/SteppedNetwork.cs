@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Marrowgale.Playtest;
 
 /// <summary>
@@ -45,21 +47,22 @@ public sealed class SteppedNetwork(HttpTransport transport, Action forgetSignIn)
         var mishap = planned.Find(mishap => mishap.Path == request.Path && mishap.Left > 0);
         mishap?.Left -= 1;
         if (mishap?.Reply is { } reply)
-            return new Call(HttpOutcome.Reply(reply), LatencyFrames);
+            return new Call(request, HttpOutcome.Reply(reply), LatencyFrames);
 
         var fault = mishap?.Fault ?? Faults(request);
         if (fault == Fault.DropRequest)
-            return new Call(HttpOutcome.Failure("The server cannot be reached."), LatencyFrames);
+            return new Call(request, HttpOutcome.Failure("The server cannot be reached."), LatencyFrames);
         if (fault == Fault.ForgetSignIn)
             forgetSignIn();
         var outcome = Task.Run(() => transport.GetAsync(url)).GetAwaiter().GetResult();
         (request.Refused, request.Garbled) = (outcome.Unauthorized, fault == Fault.Garble);
+        request.BringsRecord = outcome.Succeeded && IsRecord(outcome.Text);
         return fault switch
         {
-            Fault.DropReply => new Call(outcome, int.MaxValue),
-            Fault.Delay => new Call(outcome, (int)(Lateness() / HeadlessGame.FrameLength)),
-            Fault.Garble => new Call(outcome with { Text = Garbler(outcome.Text) }, LatencyFrames),
-            _ => new Call(outcome, LatencyFrames),
+            Fault.DropReply => new Call(request, outcome, int.MaxValue),
+            Fault.Delay => new Call(request, outcome, (int)(Lateness() / HeadlessGame.FrameLength)),
+            Fault.Garble => new Call(request, outcome with { Text = Garbler(outcome.Text) }, LatencyFrames),
+            _ => new Call(request, outcome, LatencyFrames),
         };
     }
 
@@ -68,9 +71,33 @@ public sealed class SteppedNetwork(HttpTransport transport, Action forgetSignIn)
         public int Left { get; set; }
     }
 
-    sealed class Call(HttpOutcome outcome, int frames) : IHttpCall
+    /// <summary>A reply with no error, or an empty one, as every record that the game takes has.</summary>
+    static bool IsRecord(string reply)
     {
-        public HttpOutcome? Poll() => --frames <= 0 ? outcome : null;
+        try
+        {
+            using var json = JsonDocument.Parse(reply);
+            return json.RootElement.ValueKind == JsonValueKind.Object
+                && (
+                    !json.RootElement.TryGetProperty("error", out var error)
+                    || error.ValueKind == JsonValueKind.String && error.GetString() == ""
+                );
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    sealed class Call(SentRequest request, HttpOutcome outcome, int frames) : IHttpCall
+    {
+        public HttpOutcome? Poll()
+        {
+            if (--frames > 0)
+                return null;
+            request.Delivered = true;
+            return outcome;
+        }
 
         public void Dispose() { }
     }
