@@ -1,8 +1,8 @@
 namespace Marrowgale.Game;
 
 /// <summary>
-/// Sets a number's digits side by side and centred on a plate of their own, lands them with a punch, greys them a little once they have
-/// been read, and fades them at the end.
+/// Sets a number's digits side by side and centred on a plate of their own, lands them with a punch, greys them a
+/// little once they have been read, and fades them at the end.
 /// </summary>
 public sealed class DigitRow : Component
 {
