@@ -43,8 +43,13 @@ public sealed class AccountServer : IAsyncDisposable
         var database = Database.Open(Path.Combine(options.DataFolder, DatabaseFileName));
         var accounts = new AccountRows(database);
         var clock = new ServerClock(database, options.Time, options.Machine);
-        // Its steady clock counts from now on, before the first request comes.
-        database.Transact(clock.Now);
+        // Its steady clock counts from now on, before the first request comes. This writes nothing, so that a server
+        // on a full disk can still show what it keeps.
+        database.Transact(() =>
+        {
+            clock.Start();
+            return true;
+        });
         var service = new AccountService(database, accounts, tables, clock, random);
 
         var app = BuildHost(options);
@@ -86,7 +91,11 @@ public sealed class AccountServer : IAsyncDisposable
         try
         {
             // The next start goes on from here, even if the wall clock has meanwhile been set back.
-            database.Transact(clock.Now);
+            database.Transact(() =>
+            {
+                clock.WriteDown();
+                return true;
+            });
         }
         catch (AccountServerException)
         {

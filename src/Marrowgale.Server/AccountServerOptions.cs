@@ -21,7 +21,11 @@ public sealed record AccountServerOptions
     /// <summary>The folder that holds the tables, in "Data" and "Server".</summary>
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    public TimeProvider Time { get; init; } = TimeProvider.System;
+    /// <summary>
+    /// The wall clock, and a steady clock that should count while the machine sleeps. One that is also an
+    /// <see cref="IBootClock"/> lets the server count across its stops exactly.
+    /// </summary>
+    public TimeProvider Time { get; init; } = MachineClock.Instance;
 
     /// <summary>The machine whose wall clock <see cref="Time"/> reads. Servers on others may have theirs set otherwise.</summary>
     public string Machine { get; init; } = Environment.MachineName;

@@ -40,12 +40,19 @@ sealed class AccountService(
             var now = clock.Now();
             if (signIns.Find(token, now) is not var (signIn, id))
                 return null;
-            var account = accounts.Load(id);
-            TimeRules.CatchUp(account, tables.Economy, now);
+            var (account, stored) = accounts.LoadWithText(id);
+            // What time does to an account is worked out again whenever it is read, so it need not be stored, and a
+            // request that changes nothing else writes nothing: a full disk still shows the account.
+            var asOfNow = TimeRules.CatchUp(account, tables.Economy, now) switch
+            {
+                CaughtUp.AsStored => stored,
+                CaughtUp.WorkedOut => AccountRows.ToJson(account),
+                _ => null,
+            };
             var reply = rule(
                 new Turn(id, account, signIn, tables, now, random, other => signIns.Lives(other, now))
             );
-            accounts.Save(id, account);
+            accounts.SaveIfChanged(id, account, asOfNow);
             return reply;
         });
 }

@@ -6,9 +6,12 @@ namespace Marrowgale.Server;
 /// </summary>
 static class TimeRules
 {
-    public static void CatchUp(Account account, Economy economy, long now)
+    /// <summary>Works out what the time since the account was stored has done to it.</summary>
+    public static CaughtUp CatchUp(Account account, Economy economy, long now)
     {
+        var before = (account.Today, account.Energy, account.EnergySince);
         // A time still to come was written by an older version, which read a wall clock that was later put right.
+        var repaired = account.EnergySince > now;
         var day = now / TimeSpan.SecondsPerDay;
         if (day != account.Today.Day)
             account.Today = new DailyCounts { Day = day };
@@ -21,5 +24,10 @@ static class TimeRules
         // Full energy banks no time.
         account.EnergySince =
             gained >= missing ? now : account.EnergySince + (long)gained * economy.SecondsPerEnergy;
+        if (repaired)
+            return CaughtUp.Repaired;
+        return before == (account.Today, account.Energy, account.EnergySince)
+            ? CaughtUp.AsStored
+            : CaughtUp.WorkedOut;
     }
 }

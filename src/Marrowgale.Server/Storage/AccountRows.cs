@@ -11,13 +11,19 @@ sealed class AccountRows(Database database)
     public long FindOrAdd(string publicKey, Economy economy) =>
         Find(publicKey) ?? Add(publicKey, Account.Create(economy));
 
-    public Account Load(long id)
+    public Account Load(long id) => LoadWithText(id).Account;
+
+    /// <summary>The account, and the text that it was stored as.</summary>
+    public (Account Account, string Text) LoadWithText(long id)
     {
-        var state = database.Sql("SELECT state FROM accounts WHERE id = $1", id).ExecuteScalar() as string;
+        var state =
+            database.Sql("SELECT state FROM accounts WHERE id = $1", id).ExecuteScalar() as string ?? "";
         try
         {
-            return JsonSerializer.Deserialize(state ?? "", ServerJson.Default.Account)
-                ?? throw new JsonException();
+            return (
+                JsonSerializer.Deserialize(state, ServerJson.Default.Account) ?? throw new JsonException(),
+                state
+            );
         }
         catch (JsonException error)
         {
@@ -25,8 +31,18 @@ sealed class AccountRows(Database database)
         }
     }
 
-    public void Save(long id, Account account) =>
-        database.Sql("UPDATE accounts SET state = $1 WHERE id = $2", ToJson(account), id).ExecuteNonQuery();
+    public void Save(long id, Account account) => Store(id, ToJson(account));
+
+    /// <summary>Stores the account unless it reads as <paramref name="stored"/>.</summary>
+    public void SaveIfChanged(long id, Account account, string? stored)
+    {
+        var state = ToJson(account);
+        if (state != stored)
+            Store(id, state);
+    }
+
+    void Store(long id, string state) =>
+        database.Sql("UPDATE accounts SET state = $1 WHERE id = $2", state, id).ExecuteNonQuery();
 
     long Add(string publicKey, Account account) =>
         (long)
@@ -38,5 +54,6 @@ sealed class AccountRows(Database database)
                 )
                 .ExecuteScalar()!;
 
-    static string ToJson(Account account) => JsonSerializer.Serialize(account, ServerJson.Default.Account);
+    public static string ToJson(Account account) =>
+        JsonSerializer.Serialize(account, ServerJson.Default.Account);
 }

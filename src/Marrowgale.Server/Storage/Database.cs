@@ -42,6 +42,9 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Runs within a transaction that has changed something, just before it commits.</summary>
+    public Action? Committing { get; set; }
+
     public T Transact<T>(Func<T> work)
     {
         gate.Wait();
@@ -128,7 +131,10 @@ sealed class Database : IDisposable
         Sql("BEGIN IMMEDIATE").ExecuteNonQuery();
         try
         {
+            var changesBefore = SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
             var result = work();
+            if (SQLitePCL.raw.sqlite3_total_changes(connection.Handle) != changesBefore)
+                Committing?.Invoke();
             Sql("COMMIT").ExecuteNonQuery();
             return result;
         }

@@ -36,6 +36,12 @@ static class Schema
             INSERT INTO clocks SELECT '', seconds * 1000, wall * 1000 FROM clock;
             DROP TABLE clock;
             """,
+        // The boot of the machine that wrote its clock, with the boot clock's reading; its wall column is now the
+        // furthest that its wall clock is known to have reached.
+        """
+            ALTER TABLE clocks ADD COLUMN boot TEXT;
+            ALTER TABLE clocks ADD COLUMN stamp INTEGER;
+            """,
     ];
 
     static long Version => Changes.Length;

@@ -60,7 +60,7 @@ public sealed class StorageTests : ServerTest
     [InlineData("header")]
     [InlineData("page")]
     [InlineData("cut short")]
-    [InlineData("PRAGMA user_version = 4")]
+    [InlineData("PRAGMA user_version = 5")]
     [InlineData("PRAGMA journal_mode = DELETE; PRAGMA user_version = 0")]
     public async Task A_damaged_newer_or_foreign_database_is_named_and_left_as_it_is(string damage)
     {
@@ -80,6 +80,7 @@ public sealed class StorageTests : ServerTest
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 2)]
+    [InlineData(3, 2)]
     public async Task A_database_of_an_older_layout_is_brought_up_to_date_and_keeps_its_accounts_and_clock(
         int layout,
         int energy
@@ -87,22 +88,29 @@ public sealed class StorageTests : ServerTest
     {
         Prepare(account => (account.Gold, account.Energy) = (1234, 0));
         await Server.DisposeAsync();
-        // The first layout counted the wall clock's seconds; the second kept a count ahead of them, in seconds.
+        // The first layout counted the wall clock's seconds; the second kept a count ahead of them, in seconds; the
+        // third kept it in milliseconds, with each machine's wall clock and no boot.
         var wall = Clock.GetUtcNow().ToUnixTimeSeconds();
         Tamper(
-            layout == 1
-                ? "DROP TABLE clocks; DROP INDEX sign_ins_by_account; PRAGMA user_version = 1"
-                : $"""
-                DROP TABLE clocks;
-                CREATE TABLE clock (id INTEGER PRIMARY KEY CHECK (id = 1), seconds INTEGER NOT NULL, wall INTEGER NOT NULL) STRICT;
-                INSERT INTO clock VALUES (1, {wall + 600}, {wall});
-                PRAGMA user_version = 2
+            layout == 1 ? "DROP TABLE clocks; DROP INDEX sign_ins_by_account; PRAGMA user_version = 1"
+            : layout == 3
+                ? $"""
+                ALTER TABLE clocks DROP COLUMN boot;
+                ALTER TABLE clocks DROP COLUMN stamp;
+                UPDATE clocks SET milliseconds = {(wall + 600) * 1000}, wall = {wall * 1000};
+                PRAGMA user_version = 3
                 """
+            : $"""
+            DROP TABLE clocks;
+            CREATE TABLE clock (id INTEGER PRIMARY KEY CHECK (id = 1), seconds INTEGER NOT NULL, wall INTEGER NOT NULL) STRICT;
+            INSERT INTO clock VALUES (1, {wall + 600}, {wall});
+            PRAGMA user_version = 2
+            """
         );
         await Restart();
 
         Assert.Equal((1234, energy), ((await Game.Player()).gold, (await Game.Extra()).energy));
-        Assert.Equal(3L, Tamper("PRAGMA user_version"));
+        Assert.Equal(4L, Tamper("PRAGMA user_version"));
     }
 
     [Fact]
@@ -240,12 +248,4 @@ public sealed class StorageTests : ServerTest
                 await Assert.ThrowsAsync<AccountServerException>(() => AccountServer.StartAsync(options))
             ).Message
         );
-
-    object? Tamper(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        return command.ExecuteScalar();
-    }
 }

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
 
 namespace Marrowgale.Server.Tests;
 
@@ -44,9 +45,20 @@ public abstract class ServerTest : IAsyncLifetime
     protected void Prepare(Action<Account> change) =>
         Server.Accounts.Edit(SignInCode.PublicKeyOf(Key), change);
 
+    /// <summary>Runs SQL on the database from outside the server, and gives the first value that it yields.</summary>
+    protected object? Tamper(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    protected async Task Start() => Server = await AccountServer.StartAsync(Options);
+
     protected async Task Restart()
     {
         await Server.DisposeAsync();
-        Server = await AccountServer.StartAsync(Options);
+        await Start();
     }
 }
