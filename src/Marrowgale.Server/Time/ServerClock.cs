@@ -105,6 +105,8 @@ sealed class ServerClock
         if (!started)
             Start();
         var now = startMilliseconds + (long)(Steady() - startSteady).TotalMilliseconds;
+        // Kept for the next write, so that a wall clock seen ahead is not believed after a restart of the machine.
+        mark = Math.Max(mark, WallMilliseconds());
         // Another server counted further: its count is as sound as ours, and ours goes on from there.
         if (SharedMilliseconds() is { } shared && shared > now)
         {
