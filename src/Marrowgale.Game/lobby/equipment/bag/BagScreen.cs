@@ -44,6 +44,7 @@ public abstract class BagScreen : UIScreen
     /// <summary>Draws everything anew from the account.</summary>
     protected abstract void Refresh();
 
+    /// <summary>Tells the player that a request was turned down here, or failed on its way.</summary>
     protected static void RequestFailed() => Server.ToastFailure();
 
     /// <summary>If only the reply was lost, the screen shows pieces as they no longer are, and would be refused for ever.</summary>
