@@ -130,7 +130,7 @@ public sealed partial class Server
             Events.ShowToast(ToastType.SettleFail);
             failCb?.Invoke();
             // The run's gold was counted on this device, and the server may yet have credited it.
-            RecheckAccount(sent);
+            Recover(sent);
         }
     }
 

@@ -26,18 +26,8 @@ public sealed partial class Server : Component
 
     public static bool getServerTokenSueecss => SignInManager.State == SignInState.SignedIn;
 
-    /// <summary>A request is on its way or waits for a sign-in, or the account is being settled or checked.</summary>
-    public bool IsBusy => inFlight.Count > 0 || isSettling || rechecking;
-
-    /// <summary>Quietly fetches the player record again, for when the server may know more than the game.</summary>
-    public void CatchUp(Action then) => Request(PlayerQuery, ReadPlayer, new(then, null));
-
-    /// <summary>Tells the player that a request failed, and refreshes a screen once the record is the server's.</summary>
-    public void Recover(Action then)
-    {
-        ToastFailure();
-        CatchUp(then);
-    }
+    /// <summary>A request is on its way or waits for a sign-in, or the account is being settled or fetched again.</summary>
+    public bool IsBusy => inFlight.Count > 0 || isSettling || recovering;
 
     protected override void Created() => onEvent();
 
@@ -55,20 +45,30 @@ public sealed partial class Server : Component
     }
 
     /// <summary>
-    /// What a reply holds once it has been read: a record to apply, and what then follows. A request's reader gives
-    /// null for a refusal or a reply that cannot be used.
+    /// What a reply holds once it has been read: a record to apply, and what then follows; or a refusal. A request's
+    /// reader gives null for a reply that cannot be used.
     /// </summary>
     /// <param name="Record">The player record, which replaces the account unless a newer one has come meanwhile.</param>
     /// <param name="Then">Raised once, however many callers wait.</param>
-    readonly record struct Reading(PlayerData? Record, Action? Then = null);
+    readonly record struct Reading(PlayerData? Record, Action? Then = null)
+    {
+        /// <summary>The server read the request and turned it down, which changes nothing.</summary>
+        public static Reading Refusal => new(null) { Refused = true };
+
+        public bool Refused { get; private init; }
+    }
 
     /// <summary>The callbacks of one caller. A caller that asks twice, as a double tap does, hears once.</summary>
-    readonly record struct Caller(Action? Took, Action? Failed);
+    /// <param name="Redraw">Runs once the record is the server's again, if the request failed in doubt.</param>
+    readonly record struct Caller(Action? Took, Action? Failed, Redraw? Redraw = null);
 
     /// <summary>What a failure says about the account on the screen.</summary>
     enum Doubt
     {
-        /// <summary>The request may have changed the account, so the record is fetched again after a failure.</summary>
+        /// <summary>
+        /// The request may have changed the account, so the record is fetched again after a failure that leaves it
+        /// unknown whether it did.
+        /// </summary>
         Recheck,
 
         /// <summary>It changes nothing, or looks after its own failure.</summary>
@@ -156,22 +156,25 @@ public sealed partial class Server : Component
     void Finish(Errand errand, HttpOutcome outcome)
     {
         inFlight.Remove(errand.Query);
-        if (outcome.Succeeded && errand.Read(outcome.Text) is { } reading)
+        var reading = outcome.Succeeded ? errand.Read(outcome.Text) : null;
+        if (reading is { Refused: false } took)
         {
             Log.Debug(outcome.Text);
-            if (reading.Record is { } record)
+            if (took.Record is { } record)
                 Apply(record, errand.Number);
-            reading.Then?.Invoke();
+            took.Then?.Invoke();
             foreach (var caller in errand.Callers)
                 caller.Took?.Invoke();
+            EndRecoveryIfSound();
             return;
         }
         Trouble.Report(outcome.Succeeded ? Exchange.Unusable : outcome.Text, $"{errand.Query.Path} failed. ");
         foreach (var caller in errand.Callers)
             caller.Failed?.Invoke();
-        // What the server did with a request that it was never given, or refused the token of, is known.
-        if (errand.Doubt == Doubt.Recheck && !outcome.Unauthorized)
-            RecheckAccount(errand.Number);
+        // What the server did with a request that it refused, was never given, or refused the token of, is known:
+        // nothing. No answer, a server's fault or a spoilt reply leave it unknown.
+        if (errand.Doubt == Doubt.Recheck && reading is null && !outcome.Unauthorized)
+            Recover(sent, errand.Callers.Select(static caller => caller.Redraw));
     }
 
     /// <summary>A new sign-in sends what waited for it and fetches what start-up still lacks; a failed one fails

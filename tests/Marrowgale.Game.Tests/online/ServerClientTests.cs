@@ -225,6 +225,130 @@ public sealed class ServerClientTests : IDisposable
         Assert.Equal(after, (Info.gold, Info.diamond, Info.equipManager.list.Count));
     }
 
+    /// <summary>How a request that may change the account fails.</summary>
+    public enum Failure
+    {
+        Refusal,
+        LostRequest,
+        LostReply,
+        Garbled,
+        NoSignIn,
+    }
+
+    [Theory]
+    [InlineData(Failure.Refusal, 0)]
+    [InlineData(Failure.LostRequest, 1)]
+    [InlineData(Failure.LostReply, 1)]
+    [InlineData(Failure.Garbled, 1)]
+    [InlineData(Failure.NoSignIn, 0)]
+    public void Only_a_failure_that_leaves_unknown_what_the_server_did_sends_for_the_record(
+        Failure failure,
+        int fetches
+    )
+    {
+        var talent = TalentConfig.getTalentInfoByIndex(1)!;
+        Expect(GameEvent.BuyTalentSuccess, () => Client.buyTalent(talent.id, talent.level));
+        var toasts = Hear(GameEvent.ShowToast);
+        int before = game.Network.Count("/main");
+        if (failure == Failure.NoSignIn)
+        {
+            game.ForgetSignIn();
+            game.Network.Fail("/auth");
+        }
+        else if (failure != Failure.Refusal)
+            game.Network.Fail(
+                "/buyTalent",
+                failure switch
+                {
+                    Failure.LostRequest => Fault.DropRequest,
+                    Failure.LostReply => Fault.DropReply,
+                    _ => Fault.Garble,
+                }
+            );
+
+        // The talent is owned, so the server refuses it; a request that it never reads cannot be refused.
+        var asked = failure == Failure.Refusal ? talent : TalentConfig.getTalentInfoByIndex(2)!;
+        Client.buyTalent(asked.id, asked.level);
+        game.AwaitReplies();
+
+        Assert.Equal(fetches, game.Network.Count("/main") - before);
+        Assert.Equal([ToastType.RequestFail], toasts);
+        Assert.Equal(game.ServerAccount.Gold, Info.gold);
+    }
+
+    [Fact]
+    public void Each_redraw_runs_once_when_the_record_has_come_and_not_for_a_screen_that_has_gone()
+    {
+        var (stays, goes) = (game.Show(), game.Show());
+        var drawn = new int[2];
+        Redraw kept = new(stays, () => drawn[0]++),
+            lost = new(goes, () => drawn[1]++);
+        var talent = TalentConfig.getTalentInfoByIndex(1)!;
+        game.Network.Fail("/buyTalent", Fault.DropReply);
+        game.Network.Fail("/main", times: 2);
+
+        Client.buyTalent(talent.id, talent.level, redraw: kept);
+        Client.buyTalent(talent.id, talent.level, redraw: kept);
+        Client.buyTalent(talent.id, talent.level, redraw: lost);
+        game.RunUntil(() => game.Network.Count("/main") == 3);
+        goes.Node.Destroy();
+        game.AwaitReplies();
+
+        Assert.Equal([1, 0], drawn);
+        Assert.Equal(game.ServerAccount.Gold, Info.gold);
+        Assert.True(Info.talentManager.isOwnTalent(talent.id, talent.level));
+    }
+
+    [Fact]
+    public void A_redraw_waits_for_a_record_asked_for_after_its_own_failure()
+    {
+        var screen = game.Show();
+        List<int> drawnAfter = [];
+        var talent = TalentConfig.getTalentInfoByIndex(1)!;
+        game.Network.Fail("/buyTalent", Fault.DropReply);
+        game.Network.Fail("/main", Fault.Delay);
+        Client.buyTalent(talent.id, talent.level, redraw: new(screen, () => drawnAfter.Add(Fetches())));
+        game.RunUntil(() => Fetches() == 2);
+
+        // It fails while the late fetch is on its way, whose record therefore cannot speak for it.
+        game.Network.Fail("/buyProduct");
+        int pack = StoreConfig.getInfosByTag(ProductTag.Gold)[0].id;
+        Client.buyProduct(pack, redraw: new(screen, () => drawnAfter.Add(Fetches())));
+        game.AwaitReplies();
+
+        Assert.Equal([3, 3], drawnAfter);
+        Assert.Equal(game.ServerAccount.Gold, Info.gold);
+
+        int Fetches() => game.Network.Count("/main");
+    }
+
+    [Fact]
+    public void A_record_that_any_later_request_brings_ends_the_fetching_at_once_and_the_wait_begun_fetches_nothing()
+    {
+        var screen = game.Show();
+        int drawn = 0;
+        var (first, second) = (TalentConfig.getTalentInfoByIndex(1)!, TalentConfig.getTalentInfoByIndex(2)!);
+        game.Network.Fail("/buyTalent", Fault.DropReply);
+        game.Network.Fail("/main");
+        Client.buyTalent(first.id, first.level, redraw: new(screen, () => drawn++));
+        game.RunUntil(() => game.Network.Count("/main") == 2);
+        game.Step(SteppedNetwork.LatencyFrames + 1);
+
+        var bought = Hear(GameEvent.BuyEnergySuccess);
+        Client.buyEnergy();
+        game.RunUntil(() => bought.Count == 1);
+        Assert.Equal(1, drawn);
+        Assert.False(Client.IsBusy);
+
+        // The next failure waits from the shortest again, and only once.
+        game.Network.Fail("/buyTalent");
+        game.Network.Fail("/main", times: int.MaxValue);
+        var asked = Fetches.Times(game);
+        Client.buyTalent(second.id, second.level);
+        game.Run(60);
+        Fetches.AssertBackedOff(asked, atLeast: 4);
+    }
+
     [Fact]
     public void A_late_reply_does_not_bring_back_the_record_that_a_later_request_has_replaced()
     {

@@ -126,7 +126,7 @@ public sealed class SignInAgainTests
         var game = Open();
         game.ForgetSignIn();
         game.Network.Fail("/auth");
-        Server.Instance.CatchUp(static () => { });
+        Server.Instance.loadStore();
         game.AwaitReplies();
         Assert.Contains("Error Code: SignInError", game.VisibleTexts);
         return game;

@@ -28,7 +28,8 @@ public sealed class StageAwardUI : UIScreen
     public void clickConfirm()
     {
         if (CanClaim)
-            Server.Instance.getThemeLevelAward(mainInfo!.id, ClaimFailed);
+            // If only the reply was lost, the award is taken by now and would bar the way to the next.
+            Server.Instance.getThemeLevelAward(mainInfo!.id, redraw: new(this, init));
     }
 
     public void setMainInfo(ThemeLevelAward? info) => mainInfo = info;
@@ -45,9 +46,6 @@ public sealed class StageAwardUI : UIScreen
     void close(object? _) => hide();
 
     void updateSuccess(object? _) => init();
-
-    /// <summary>If only the reply was lost, the award is taken by now and would bar the way to the next.</summary>
-    void ClaimFailed() => Server.Instance.Recover(init);
 
     void init()
     {

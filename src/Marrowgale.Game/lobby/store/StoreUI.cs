@@ -50,7 +50,8 @@ public sealed class StoreUI : UIScreen
         if (awaitsAnswer || Time.Now < deafUntil || afterAd && !AdManager.PayWithAd())
             return false;
         awaitsAnswer = true;
-        Server.Instance.buyProduct(product.id, failCb: Refused);
+        // If only the reply was lost, the purchase is made, and a product that it sold out would waste advertisements.
+        Server.Instance.buyProduct(product.id, failCb: Refused, redraw: new(this, init));
         return true;
     }
 
@@ -142,8 +143,6 @@ public sealed class StoreUI : UIScreen
     void Refused()
     {
         awaitsAnswer = false;
-
-        // If only the reply was lost, the purchase is made, and a product that it sold out would waste advertisements.
-        Server.Instance.Recover(init);
+        Server.ToastFailure();
     }
 }

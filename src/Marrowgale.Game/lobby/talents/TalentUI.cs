@@ -67,7 +67,7 @@ public sealed class TalentUI : UIScreen
             Events.Raise(GameEvent.OpenGoldTipUI);
     }
 
-    public void buy() => Server.Instance.buyTalent(info.id, info.level, PurchaseFailed);
+    public void buy() => Server.Instance.buyTalent(info.id, info.level, redraw: new(this, RedrawPath));
 
     public void clickTotal() => talentTotalPropertyUI.show();
 
@@ -149,7 +149,7 @@ public sealed class TalentUI : UIScreen
     }
 
     /// <summary>If only the reply was lost, the row is owned by now and would be refused for ever.</summary>
-    void PurchaseFailed() => Server.Instance.Recover(() => updateShow(null));
+    void RedrawPath() => updateShow(null);
 
     /// <summary>Chooses the first cell that can be bought, or else the last, and returns it.</summary>
     TalentGrid? updateDefaultChoose()

@@ -18,7 +18,7 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
         init();
 
         // Energy and the daily counts come back with time, which only the server keeps.
-        Server.Instance.CatchUp(init);
+        Server.Instance.Refresh(new(this, init));
     }
 
     public void setClickAdCb(Action? callback) => clickAdCb = callback;

@@ -140,10 +140,14 @@ public sealed class StoreScreenTests
             game.EditAccount(account => account.Diamond = 0);
         else
             game.Network.Fail("/buyProduct", fault);
+        int fetches = game.Network.Count("/main");
         Buy(game, Store.goldsGridList[0]);
         Assert.Empty(game.Visible<PurchasePopup>());
         Assert.Single(game.Visible<ToastUI>());
-        Assert.Equal(game.ServerAccount.Diamond, GameInfo.Instance.diamond);
+        // A refusal changes nothing, so only a purchase that may have been made sends for the record.
+        Assert.Equal(fault == Fault.None ? 0 : 1, game.Network.Count("/main") - fetches);
+        if (fault != Fault.None)
+            Assert.Equal(game.ServerAccount.Diamond, GameInfo.Instance.diamond);
 
         game.EditAccount(account => account.Diamond = GameInfo.Instance.diamond = 100);
         Buy(game, Store.goldsGridList[0]);

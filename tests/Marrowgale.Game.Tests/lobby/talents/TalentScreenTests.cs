@@ -33,11 +33,16 @@ public sealed class TalentScreenTests
         );
     }
 
-    [Fact]
-    public void The_question_covers_the_bar_and_a_lost_reply_does_not_block_the_path()
+    /// <param name="lostFetches">How many of the looks at the record that follow are lost too.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_question_covers_the_bar_and_a_lost_reply_does_not_block_the_path(int lostFetches)
     {
         using var game = OpenTalents();
         game.Network.Fail("/buyTalent", Fault.DropReply);
+        if (lostFetches > 0)
+            game.Network.Fail("/main", times: lostFetches);
 
         game.Tap("Learn");
         game.TapTab(LobbyTab.Stages);
@@ -46,6 +51,29 @@ public sealed class TalentScreenTests
 
         Assert.Equal("100", StartUI.Instance.goldText.Value);
         Assert.Equal(2, game.The<TalentUI>().info.index);
+    }
+
+    [Fact]
+    public void While_the_server_keeps_failing_the_record_is_asked_for_less_and_less_often_and_the_path_follows_it()
+    {
+        using var game = OpenTalents();
+        int toasts = 0;
+        EventManager.Instance.Register(GameEvent.ShowToast, _ => toasts++);
+        game.Network.Fail("/buyTalent", Fault.DropReply);
+        game.Network.Fail("/main", times: int.MaxValue);
+        var asked = Fetches.Times(game);
+
+        game.Tap("Learn");
+        game.Tap("Confirm");
+        game.Run(6 * 60);
+
+        Fetches.AssertBackedOff(asked, atLeast: 9);
+        Assert.Equal(1, toasts);
+
+        game.Network.Heal();
+        game.RunUntil(() => !Server.Instance.IsBusy, timeout: 70);
+        Assert.Equal(2, game.The<TalentUI>().info.index);
+        Assert.Equal("100", StartUI.Instance.goldText.Value);
     }
 
     [Fact]

@@ -18,11 +18,16 @@ public sealed class TipTests
         Assert.Equal(0, game.Network.Count("/enterGame"));
     }
 
-    [Fact]
-    public void Energy_that_has_come_back_is_found_without_a_restart()
+    /// <param name="lostFetches">How many of the offer's looks at the record are lost.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Energy_that_has_come_back_is_found_without_a_restart(int lostFetches)
     {
         using var game = LobbyPlay.OpenWith(energy: 0);
         game.Clock.Advance(TimeSpan.FromHours(1));
+        if (lostFetches > 0)
+            game.Network.Fail("/main", times: lostFetches);
 
         game.Tap("Start");
         game.AwaitReplies();

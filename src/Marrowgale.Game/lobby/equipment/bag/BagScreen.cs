@@ -44,8 +44,11 @@ public abstract class BagScreen : UIScreen
     /// <summary>Draws everything anew from the account.</summary>
     protected abstract void Refresh();
 
+    /// <summary>Tells the player that a request was turned down here, or failed on its way.</summary>
+    protected static void RequestFailed() => Server.ToastFailure();
+
     /// <summary>If only the reply was lost, the screen shows pieces as they no longer are, and would be refused for ever.</summary>
-    protected void RequestFailed() => Server.Instance.Recover(Refresh);
+    protected Redraw RedrawWhenSound => new(this, Refresh);
 
     /// <summary>Fills the tab shown from the account, keeping its place in the list.</summary>
     protected void RedrawBag()

@@ -137,12 +137,12 @@ public sealed class EquipCompoundUI : ForgeScreen
         return pick;
     }
 
-    void Send(Action<EquipBase, EquipBase, EquipBase, Action?> request)
+    void Send(Action<EquipBase, EquipBase, EquipBase, Action?, Redraw?> request)
     {
         if (!CanSend)
             return;
         awaitsAnswer = true;
-        request(equips[0]!, equips[1]!, equips[2]!, Refused);
+        request(equips[0]!, equips[1]!, equips[2]!, Refused, RedrawWhenSound);
     }
 
     void Refused()

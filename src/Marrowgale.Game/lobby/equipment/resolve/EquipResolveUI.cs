@@ -33,7 +33,7 @@ public sealed class EquipResolveUI : ForgeScreen
     public void resolve()
     {
         if (choosedEquip is not null)
-            Equipment.resolve(choosedEquip, RequestFailed);
+            Equipment.resolve(choosedEquip, RequestFailed, RedrawWhenSound);
     }
 
     public void success(object? o)

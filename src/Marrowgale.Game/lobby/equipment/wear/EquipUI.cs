@@ -38,12 +38,12 @@ public sealed class EquipUI : BagScreen
 
     public void testAdd() => Refresh();
 
-    public void useEquip(EquipBase equip) => Equipment.useEquip(equip, RequestFailed);
+    public void useEquip(EquipBase equip) => Equipment.useEquip(equip, RequestFailed, RedrawWhenSound);
 
     public void unuseEquip(EquipBase? equip)
     {
         if (equip is not null)
-            Equipment.unUseEquip(equip, RequestFailed);
+            Equipment.unUseEquip(equip, RequestFailed, RedrawWhenSound);
     }
 
     public void clickCompound()
