@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Marrowgale.Game;
 
 // The requests of a run, from entering it to settling it.
@@ -8,6 +10,9 @@ public sealed partial class Server
 
     bool isSettling;
     Action? entryAfterSettling;
+
+    /// <summary>How many of each paid help, by path, the server has given in the present run.</summary>
+    readonly Dictionary<string, int> helpsGiven = [];
 
     /// <summary>Spends the energy and opens a run, once the last run is settled.</summary>
     public void enterGame(Action? successCb, Action? failCb = null)
@@ -21,7 +26,11 @@ public sealed partial class Server
             new Query("/enterGame"),
             ProtocolJson.Default.EnterGameResult,
             AbsentError.Fails,
-            result => Events.Raise(GameEvent.EnterGameSuccess, result),
+            result =>
+            {
+                TakeRun(result.run ?? 0);
+                Events.Raise(GameEvent.EnterGameSuccess, result);
+            },
             failCb,
             successCb
         );
@@ -29,8 +38,8 @@ public sealed partial class Server
 
     /// <summary>Pays diamonds for a revive.</summary>
     public void resurgenced(Action? cb, Action? failCb = null) =>
-        Change(
-            new Query("/resurgenced"),
+        Help(
+            "/resurgenced",
             ProtocolJson.Default.MonsterAwardDoubleResult,
             AbsentError.Succeeds,
             result => Events.Raise(GameEvent.ResurgencedSuccess, result),
@@ -40,8 +49,8 @@ public sealed partial class Server
 
     /// <summary>Pays diamonds for a larger boss award.</summary>
     public void monsterAwardDouble(Action? cb, Action? failCb = null) =>
-        Change(
-            new Query("/monsterAwardDouble"),
+        Help(
+            "/monsterAwardDouble",
             ProtocolJson.Default.MonsterAwardDoubleResult,
             AbsentError.Succeeds,
             result => Events.Raise(GameEvent.MonsterAwardDoubleSuccess, result),
@@ -51,14 +60,70 @@ public sealed partial class Server
 
     /// <summary>Pays diamonds for a new level-up offer. One tapped while the last is unanswered shares its reply.</summary>
     public void refreshSkill(Action? successCb, Action? failCb = null) =>
-        Change(
-            new Query("/refreshSkill"),
+        Help(
+            "/refreshSkill",
             ProtocolJson.Default.EnterGameResult,
             AbsentError.Fails,
             result => Events.Raise(GameEvent.RefreshSkillSuccess, result),
             failCb,
             successCb
         );
+
+    /// <summary>A new run counts its helps from none; an entry repeated after a lost reply is still the same run.</summary>
+    void TakeRun(int number)
+    {
+        var info = GameInfo.Instance;
+        if (number != info.RunNumber)
+            helpsGiven.Clear();
+        info.RunNumber = number;
+    }
+
+    /// <summary>
+    /// Buys the next help of its kind in the present run. The request names the run and which help of the kind it is,
+    /// so the server charges it once however often it comes: after a lost request or reply, no answer or one that
+    /// cannot be read, it is sent again, unchanged, until the server answers. Only then does each caller hear, once,
+    /// whether it was given; a refusal has changed nothing.
+    /// </summary>
+    void Help<T>(
+        string path,
+        JsonTypeInfo<T> json,
+        AbsentError absent,
+        Action<T> then,
+        Action? failCb,
+        Action? successCb
+    )
+        where T : AccountResult
+    {
+        int run = GameInfo.Instance.RunNumber;
+        if (run == 0)
+        {
+            // A server that numbers no runs would charge every repeat.
+            Change(new Query(path), json, absent, then, failCb, successCb);
+            return;
+        }
+        int count = helpsGiven.GetValueOrDefault(path) + 1;
+        var query = new Query(path).With("run", run).With("count", count);
+        Request(query, Read, new(successCb, failCb ?? ToastFailure), Doubt.Recheck, Patience.Repeats);
+
+        Reading? Read(string reply)
+        {
+            var result = Exchange.Read(reply, json);
+            // A refusal holds no record; a reply that holds one and an error was spoilt on its way.
+            if (result is { error.Length: > 0, player: null })
+                return Reading.Refusal;
+            if (result is not { error: "" } || !IsPlayerRecord(result.player))
+                return null;
+            return new Reading(
+                result.player,
+                () =>
+                {
+                    if (run == GameInfo.Instance.RunNumber)
+                        helpsGiven[path] = Math.Max(helpsGiven.GetValueOrDefault(path), count);
+                    then(result);
+                }
+            );
+        }
+    }
 
     /// <summary>
     /// Reports the run that has just ended. While the game is not signed in the report waits for the next sign-in,
@@ -86,6 +151,8 @@ public sealed partial class Server
                 .With($"drawing_type{i + 1}", (int)drawing.type)
                 .With($"drawing_amount{i + 1}", drawing.amount);
         var info = GameInfo.Instance;
+        if (info.RunNumber != 0)
+            query = query.With("run", info.RunNumber);
         return query
             .With("gold", gold + award.gold)
             .With("themeId", (int)info.enterThemeId)

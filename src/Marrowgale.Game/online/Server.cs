@@ -83,6 +83,13 @@ public sealed partial class Server : Component
 
         /// <summary>It waits for the next sign-in, however long that takes.</summary>
         Waits,
+
+        /// <summary>
+        /// It waits for the next sign-in, and asks for one while the sign-in has failed. After a failure that leaves
+        /// unknown what the server did with it, it is sent again unchanged, backing off, until the server answers: for
+        /// a request that the server takes once however often it comes, so that its caller hears what became of it.
+        /// </summary>
+        Repeats,
     }
 
     /// <summary>
@@ -124,8 +131,23 @@ public sealed partial class Server : Component
                 break;
             default:
                 awaitingToken.Add(errand);
+                if (SignInManager.State == SignInState.Failed && errand.Patience == Patience.Repeats)
+                    CallLater(SignInForRepeats, errand.NextWait());
                 break;
         }
+    }
+
+    /// <summary>
+    /// Only the lobby offers Try Again, and a help that was paid for in a run holds its battle screen until the
+    /// server answers it, so while the sign-in has failed such a request asks for one itself, backing off.
+    /// </summary>
+    void SignInForRepeats()
+    {
+        if (
+            SignInManager.State == SignInState.Failed
+            && awaitingToken.Exists(errand => errand.Patience == Patience.Repeats)
+        )
+            SignInManager.Instance.login();
     }
 
     void Ended(Errand errand, HttpOutcome outcome)
@@ -155,8 +177,17 @@ public sealed partial class Server : Component
 
     void Finish(Errand errand, HttpOutcome outcome)
     {
-        inFlight.Remove(errand.Query);
         var reading = outcome.Succeeded ? errand.Read(outcome.Text) : null;
+        if (reading is null && errand.Patience == Patience.Repeats && !outcome.Unauthorized)
+        {
+            Trouble.Report(
+                outcome.Succeeded ? Exchange.Unusable : outcome.Text,
+                $"{errand.Query.Path} failed, and is sent again. "
+            );
+            CallLater(() => Send(errand), errand.NextWait());
+            return;
+        }
+        inFlight.Remove(errand.Query);
         if (reading is { Refused: false } took)
         {
             Log.Debug(outcome.Text);
@@ -212,6 +243,11 @@ public sealed partial class Server : Component
 
         /// <summary>It has been sent again after its token was refused, which happens only once.</summary>
         public bool Renewed { get; set; }
+
+        Backoff backoff;
+
+        /// <summary>The seconds before it is sent again after a failure.</summary>
+        public float NextWait() => backoff.Next();
     }
 
     static bool IsPlayerRecord(PlayerData? player) => player?.extra is not null;

@@ -42,7 +42,10 @@ public sealed class Account
     /// <summary>The second of the last sign-in.</summary>
     public long SignedInAt { get; set; }
 
-    /// <summary>The latest run of each of the last few sign-ins, oldest first.</summary>
+    /// <summary>The number of the latest run. Runs are numbered from 1, and no number is given twice.</summary>
+    public int LastRunNumber { get; set; }
+
+    /// <summary>The runs that a game may still name, oldest first: the open ones, and the last few closed.</summary>
     public List<Run> Runs { get; set; } = [];
 
     /// <summary>Puts a new piece into the bag.</summary>

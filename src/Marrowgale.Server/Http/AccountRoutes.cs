@@ -9,10 +9,14 @@ static class AccountRoutes
     {
         ["/main"] = (turn, _) => PlayerRecord.Of(turn),
         ["/enterGame"] = WithPlayer((turn, _) => RunRules.Enter(turn)),
-        ["/settle"] = WithPlayer((turn, query) => RunRules.Settle(turn, query.RunReport())),
-        ["/resurgenced"] = WithPlayer((turn, _) => RunRules.Revive(turn)),
-        ["/monsterAwardDouble"] = WithPlayer((turn, _) => RunRules.TripleBossAward(turn)),
-        ["/refreshSkill"] = WithPlayer((turn, _) => RunRules.RedrawSkills(turn)),
+        ["/settle"] = WithPlayer(
+            (turn, query) => RunRules.Settle(turn, query.RunReport(), query.RunNumber())
+        ),
+        ["/resurgenced"] = WithPlayer((turn, query) => RunRules.Revive(turn, query.HelpCount())),
+        ["/monsterAwardDouble"] = WithPlayer(
+            (turn, query) => RunRules.TripleBossAward(turn, query.HelpCount())
+        ),
+        ["/refreshSkill"] = WithPlayer((turn, query) => RunRules.RedrawSkills(turn, query.HelpCount())),
         ["/useEquip"] = WithPlayer((turn, query) => EquipmentRules.Wear(turn, query.Number("serialNumber"))),
         ["/unuseEquip"] = WithPlayer(
             (turn, query) => EquipmentRules.TakeOff(turn, query.Number("serialNumber"))

@@ -32,6 +32,12 @@ sealed class Query(IQueryCollection values)
             _ => throw Bad("ratio"),
         };
 
+    /// <summary>The run that a request names, or null from an older game, which names none.</summary>
+    public int? RunNumber() => values.ContainsKey("run") ? Number("run", min: 1) : null;
+
+    /// <summary>The run and the count of a paid help, or null from an older game, which names neither.</summary>
+    public HelpCount? HelpCount() => RunNumber() is { } run ? new(run, Number("count", min: 1)) : null;
+
     public RunReport RunReport() =>
         new(
             Member<ThemeId>("themeId"),

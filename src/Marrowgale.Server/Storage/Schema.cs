@@ -37,7 +37,7 @@ static class Schema
             DROP TABLE clock;
             """,
         // The boot of the machine that wrote its clock, with the boot clock's reading; its wall column is now the
-        // furthest that its wall clock is known to have reached.
+        // furthest that its wall clock is known to have reached. Runs are numbered, and keep what each paid help cost.
         """
             ALTER TABLE clocks ADD COLUMN boot TEXT;
             ALTER TABLE clocks ADD COLUMN stamp INTEGER;

@@ -413,7 +413,7 @@ public sealed class ServerClientTests : IDisposable
 
         Assert.Equal(["/settle", "/settle", "/settle", "/settle", "/enterGame"], game.Network.Paths);
         Assert.Equal(
-            "equip_id1=8&equip_quality1=1&drawing_type1=4&drawing_amount1=10&gold=120&themeId=1&themeLevel=1&through=1&themeLevelMonsterTime=3",
+            "equip_id1=8&equip_quality1=1&drawing_type1=4&drawing_amount1=10&run=1&gold=120&themeId=1&themeLevel=1&through=1&themeLevelMonsterTime=3",
             game.Network.Requests[3].Parameters
         );
         Assert.Equal((5120, 5), (Info.gold, Info.equipManager.list.Count));

@@ -88,7 +88,7 @@ public sealed class SignInAgainTests
         Assert.Equal(gold + 2 * pack.info.gold, game.ServerAccount.Gold);
     }
 
-    /// <summary>The quiet sign-in fails in a run; the player gives up, leaves the settle screen and takes his time.</summary>
+    /// <summary>The quiet sign-in fails at the end of a run; the player leaves the settle screen and takes his time.</summary>
     [Theory]
     [InlineData(10)]
     [InlineData(60)]
@@ -102,8 +102,6 @@ public sealed class SignInAgainTests
         run.Await<ResurgenceUI>();
         run.Game.ForgetSignIn();
         run.Game.Network.Fail("/auth");
-        run.Game.Tap("Full health");
-        run.Game.RunUntil(run.ShowsToast, timeout: 20);
         run.Game.Tap("Give up");
         run.Await<SettleUI>();
         run.Game.Tap("Confirm");
@@ -113,7 +111,7 @@ public sealed class SignInAgainTests
         run.Game.Tap("Try Again");
         run.Game.AwaitReplies();
 
-        Assert.Equal(1, run.Game.Network.Count("/settle"));
+        Assert.Single(run.Game.Network.Requests, request => request.Path == "/settle" && !request.Refused);
         Assert.Equal((gold + 300, gold + 300), (run.Game.ServerAccount.Gold, GameInfo.Instance.gold));
         Assert.DoesNotContain("the run's rewards could not be saved.", run.Game.VisibleTexts);
     }

@@ -111,6 +111,14 @@ public sealed class AbuseTests : ServerTest
                 Gen.Int[0, 8],
                 (level, won, wave) => Settle(1, level, won, wave, 40, "&equip_id1=1&equip_quality1=1")
             ),
+            // Runs are numbered from 1 in each account, so low numbers name runs that it has, had, or never had.
+            Gen.Select(Gen.Int[1, 2], Gen.Int[1, 4], (wave, run) => $"{Settle(wave: wave)}&run={run}"),
+            Gen.Select(
+                Gen.OneOf("resurgenced", "refreshSkill", "monsterAwardDouble"),
+                Gen.Int[1, 4],
+                Gen.Int[1, 3],
+                (path, run, count) => $"/{path}?run={run}&count={count}"
+            ),
             Gen.Select(
                 Gen.OneOf("useEquip", "useEquip", "unuseEquip", "resolveEquip"),
                 serial,

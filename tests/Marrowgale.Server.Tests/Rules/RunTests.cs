@@ -311,6 +311,143 @@ public sealed class RunTests : ServerTest
         Assert.Equal(awards.Select(award => award.id), end.themeLevelAwards!);
     }
 
+    [Fact]
+    public async Task Each_entry_is_numbered_anew_and_a_report_closes_exactly_the_run_that_it_names()
+    {
+        int first = await Enter(Game);
+        Assert.Equal(first, await Enter(Game));
+        Clock.Advance(WholeRun);
+        int second = await Enter(Game);
+        Assert.True(second > first);
+        Clock.Advance(WholeRun);
+
+        // Entering again left the first run to be settled by no one.
+        var report = Settle(won: true, wave: 7, gold: 100);
+        await Game.Refused(Named(report, first), "no open run");
+        await Game.Refused(Named(report, second + 1), "no open run");
+        await Game.Do(Named(report, second), Named(report, second));
+        await Game.Refused(Named(Settle(gold: 100), second), "settled otherwise");
+        Assert.Equal(300, (await Game.Player()).gold);
+
+        Assert.Equal("bad run", await Game.Error(Named(report, 0)));
+        Assert.Equal("bad count", await Game.Error($"/refreshSkill?run={second}"));
+    }
+
+    public static TheoryData<string, int, int> PaidHelps =>
+        new()
+        {
+            { "/resurgenced", 30, 1 },
+            { "/monsterAwardDouble", 15, int.MaxValue },
+            { "/refreshSkill", 10, int.MaxValue },
+        };
+
+    [Theory]
+    [MemberData(nameof(PaidHelps))]
+    public async Task A_help_named_by_its_count_is_charged_once_and_answered_alike_when_repeated_even_after_the_report(
+        string path,
+        int cost,
+        int most
+    )
+    {
+        Prepare(account => account.Diamond = 100);
+        int run = await Enter(Game);
+        string Help(int count) => $"{path}?run={run}&count={count}";
+
+        await Game.Refused(Help(2), "wrong count");
+        await Game.Do(Help(1), Help(1));
+        Assert.Equal(100 - cost, (await Game.Player()).diamond);
+        if (most == 1)
+            await Game.Refused(Help(2), "wrong count");
+        else
+        {
+            await Game.Do(Help(2), Help(1), Help(2));
+            Assert.Equal(100 - 2 * cost, (await Game.Player()).diamond);
+        }
+        int had = Math.Min(most, 2);
+        await Game.Refused(Help(had + 2), "wrong count");
+        await Game.Refused($"{path}?run={run + 1}&count=1", "no open run");
+
+        await Game.Do(Named(Settle(), run), Help(had));
+        await Game.Refused(Help(had + 1), "no open run");
+        Assert.Equal(100 - had * cost, (await Game.Player()).diamond);
+    }
+
+    [Fact]
+    public async Task A_copy_whose_tripling_a_younger_copy_matched_keeps_its_tripled_drawings()
+    {
+        // The younger copy's run admits what the older one reports, and only it was tripled.
+        Prepare(account => account.Diamond = 100);
+        var (older, younger) = (Game, await SignIn(Key));
+        int olderRun = await Enter(older);
+        Clock.Advance(TimeSpan.FromSeconds(10));
+        int youngerRun = await Enter(younger);
+        await younger.Do($"/monsterAwardDouble?run={youngerRun}&count=1");
+        Clock.Advance(WholeRun);
+        (older, younger) = await BothSignInAnew();
+
+        await older.Do(Named(Settle(won: true, wave: 7, gold: 100, loot: BossAwards(2)), olderRun));
+        await younger.Do(Named(Settle(won: true, wave: 7, gold: 100, loot: BossAwards(3)), youngerRun));
+        Assert.Equal(5, (await older.Extra()).equipList!.Count);
+    }
+
+    [Fact]
+    public async Task An_older_copy_that_revived_after_signing_in_anew_may_clear_while_a_younger_run_is_too_young()
+    {
+        var (older, younger) = (Game, await SignIn(Key));
+        int olderRun = await Enter(older);
+        Clock.Advance(TimeSpan.FromSeconds(150));
+        int youngerRun = await Enter(younger);
+        Clock.Advance(TimeSpan.FromSeconds(40));
+        (older, younger) = await BothSignInAnew();
+
+        await older.Do($"/resurgenced?run={olderRun}&count=1");
+        await older.Do(Named(Settle(won: true, wave: 7, gold: 100), olderRun));
+        Clock.Advance(WholeRun);
+        await younger.Do(Named(Settle(won: true, wave: 7, gold: 50), youngerRun));
+        Assert.Equal((200 + 150, 60 - 30), ((await older.Player()).gold, (await older.Player()).diamond));
+    }
+
+    [Fact]
+    public async Task A_run_outlasts_the_entries_of_a_copy_that_signs_in_anew_for_each_of_its_runs()
+    {
+        Prepare(account => account.Energy = 70);
+        int run = await Enter(Game);
+        for (int other = 0; other < 12; other++)
+        {
+            var copy = await SignIn(Key);
+            await copy.Do(Named(Settle(gold: 5), await Enter(copy)));
+        }
+        Clock.Advance(WholeRun);
+
+        await Game.Do(Named(Settle(won: true, wave: 7, gold: 100), run));
+        Assert.Equal((200 + 12 * 5 + 100, 1), ((await Game.Player()).gold, (await Game.Extra()).themeLevel));
+    }
+
+    [Fact]
+    public async Task A_lost_run_that_says_what_a_settled_one_said_is_credited_under_a_sign_in_that_played_neither()
+    {
+        var report = Settle(wave: 1, gold: 20);
+        await Game.Do(Named(report, await Enter(Game)));
+        Server.Accounts.ForgetSignIns(SignInCode.PublicKeyOf(Key));
+        var next = await SignIn(Key);
+        int run = await Enter(next);
+        Server.Accounts.ForgetSignIns(SignInCode.PublicKeyOf(Key));
+
+        var last = await SignIn(Key);
+        await last.Do(Named(report, run));
+        Assert.Equal(200 + 2 * 20, (await last.Player()).gold);
+    }
+
+    async Task<(Client, Client)> BothSignInAnew()
+    {
+        Server.Accounts.ForgetSignIns(SignInCode.PublicKeyOf(Key));
+        return (await SignIn(Key), await SignIn(Key));
+    }
+
+    static async Task<int> Enter(Client copy) => (await copy.Get<EnterGameResult>("/enterGame")).run!.Value;
+
+    static string Named(string settle, int run) => $"{settle}&run={run}";
+
     /// <summary>Past the soonest clear that any stage allows, and too short for a point of energy to return.</summary>
     static readonly TimeSpan WholeRun = TimeSpan.FromMinutes(4);
 

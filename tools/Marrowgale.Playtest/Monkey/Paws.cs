@@ -96,12 +96,16 @@ sealed class Paws(
             );
     }
 
-    /// <summary>After a new sign-in the game sends again what the server refused, whatever the finger does.</summary>
+    /// <summary>
+    /// After a new sign-in the game sends again what the server refused, whatever the finger does; and a help bought
+    /// in a run is sent again, unchanged, until it is answered, while the server takes it once.
+    /// </summary>
     bool Repeats(SentRequest request, int before) =>
         game
             .Network.Requests.Take(before)
             .Any(earlier =>
-                earlier.Refused && (earlier.Path, earlier.Parameters) == (request.Path, request.Parameters)
+                (earlier.Refused || earlier.Parameters.Contains("count="))
+                && (earlier.Path, earlier.Parameters) == (request.Path, request.Parameters)
             );
 
     Button? ButtonAt(Vector2 spot) => game.Worlds.HasOverlay ? null : Pointer.ButtonAt(spot);

@@ -76,8 +76,8 @@ public sealed class UpgradeUI()
     }
 
     /// <summary>
-    /// Nothing is drawn, and the redraw stays gone: if only the reply was lost, the server has taken the diamonds,
-    /// and a second tap would pay again for the same offer.
+    /// The server refused, so nothing was paid and nothing is drawn. The redraw stays gone, as the revive's and the
+    /// chest's offers do: what it refused, it would refuse again.
     /// </summary>
     void DrawRefused()
     {

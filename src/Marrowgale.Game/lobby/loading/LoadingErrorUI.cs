@@ -46,6 +46,18 @@ public sealed class LoadingErrorUI : UIScreen
         Hear(GameEvent.OpenLoadingErrorUI, open);
         Hear(GameEvent.CloseLoadingErrorUI, close);
         Hear(GameEvent.OpenStartUI, LobbyReturned);
+        Hear(GameEvent.GetServerTokenSueecss, SignInChanged);
+    }
+
+    /// <summary>A sign-in that succeeds mends its error, also when the game asked for it without a tap.</summary>
+    void SignInChanged(object? now)
+    {
+        if ((SignInState)now! != SignInState.SignedIn || !failedSteps.Remove(LoginErrorCode.SignInError))
+            return;
+        if (failedSteps.Count > 0)
+            return;
+        awaitsLobby = false;
+        hide();
     }
 
     void LobbyReturned(object? _)

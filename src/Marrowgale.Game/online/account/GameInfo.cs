@@ -62,6 +62,9 @@ public sealed class GameInfo
     /// <summary>The present run has passed its stage's last wave.</summary>
     public bool throughLevel { get; set; }
 
+    /// <summary>The server's number for the present run, which every request about it names; 0 if it gave none.</summary>
+    public int RunNumber { get; set; }
+
     /// <summary>The wave that the present run has reached, counted from 1.</summary>
     public int curThemeLevelMonsterTime { get; set; }
 

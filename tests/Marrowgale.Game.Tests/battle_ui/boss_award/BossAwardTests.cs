@@ -18,16 +18,19 @@ public sealed class BossAwardTests
     }
 
     [Theory]
-    [InlineData(Fault.Delay, 3)]
-    [InlineData(Fault.DropRequest, 1)]
-    [InlineData(Fault.DropReply, 1)]
-    [InlineData(Fault.Garble, 1)]
-    public void Closing_waits_for_the_end_of_a_paid_tripling(Fault fault, int times)
+    [InlineData(Fault.Delay, false)]
+    [InlineData(Fault.DropRequest, false)]
+    [InlineData(Fault.DropReply, false)]
+    [InlineData(Fault.Garble, false)]
+    [InlineData(Fault.DropReply, true)]
+    public void Closing_waits_for_the_end_of_a_paid_tripling(Fault fault, bool refused)
     {
         using var run = AtTheChest(out _);
+        if (refused)
+            run.Game.EditAccount(account => account.Diamond = 0);
         run.Game.Network.Fail("/monsterAwardDouble", fault);
         run.Game.Tap("Triple");
-        CollectAndExpect(run, times);
+        CollectAndExpect(run, refused ? 1 : 3);
     }
 
     [Fact]

@@ -105,12 +105,12 @@ public sealed class ChoiceTests
         );
     }
 
-    [Theory]
-    [MemberData(nameof(BattlePlay.Failures), MemberType = typeof(BattlePlay))]
-    public void A_failed_redraw_says_so_is_paid_at_most_once_and_leaves_the_cards_to_be_taken(Fault fault)
+    [Fact]
+    public void A_refused_redraw_says_so_costs_nothing_and_leaves_the_cards_to_be_taken()
     {
         using var run = BattlePlay.Enter();
-        run.Game.Network.Fail("/refreshSkill", fault);
+        run.Game.EditAccount(account => account.Diamond = 0);
+        int shown = GameInfo.Instance.diamond;
         run.GainLevels();
         var screen = run.Await<UpgradeUI>();
         var offer = Offer(screen);
@@ -118,11 +118,9 @@ public sealed class ChoiceTests
         run.Game.RunUntil(run.ShowsToast, timeout: 60);
         run.Game.AwaitReplies();
 
-        // A lost reply may have been paid for, so this offer is not for sale again, and the diamonds are the server's.
         Assert.DoesNotContain("Redraw", run.Game.VisibleTexts);
-        int paid = fault == Fault.DropRequest ? 0 : GameInfo.Instance.refreshSkillCost;
-        Assert.Equal(BattlePlay.Diamonds - paid, run.Game.ServerAccount.Diamond);
-        Assert.Equal(run.Game.ServerAccount.Diamond, GameInfo.Instance.diamond);
+        // A refusal is known to have changed nothing, so it sends for no record.
+        Assert.Equal((0, shown), (run.Game.ServerAccount.Diamond, GameInfo.Instance.diamond));
         Assert.Equal(offer, Offer(screen));
         run.TakeCard();
         run.AssertPlaying();

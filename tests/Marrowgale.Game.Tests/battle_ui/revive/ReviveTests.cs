@@ -55,12 +55,11 @@ public sealed class ReviveTests
         Assert.Equal(run.Hero.maxHp, run.Hero.hp);
     }
 
-    [Theory]
-    [MemberData(nameof(BattlePlay.Failures), MemberType = typeof(BattlePlay))]
-    public void After_a_failed_revive_the_countdown_and_giving_up_go_on(Fault fault)
+    [Fact]
+    public void After_a_refused_revive_the_countdown_and_giving_up_go_on()
     {
         using var run = Fallen();
-        run.Game.Network.Fail("/resurgenced", fault);
+        run.Game.EditAccount(account => account.Diamond = 0);
         run.Game.Tap("Full health");
         run.Game.RunUntil(run.ShowsToast, timeout: 60);
         run.Game.Run(1);

@@ -115,7 +115,7 @@ sealed class BattleScreensScene : GalleryScene
         game.Run(0.5f);
         studio.Snap("revive-waiting");
         game.AwaitReplies();
-        game.Tap("Give up");
+        run.Die();
         game.Run(4);
         studio.Snap("defeat");
 
