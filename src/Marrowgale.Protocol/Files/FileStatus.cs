@@ -20,6 +20,7 @@ readonly partial record struct FileStatus(
 {
     public const int Plain = 0x8000;
     public const int Link = 0xA000;
+    public const int Folder = 0x4000;
 
     const int KindBits = 0xF000;
     const int BufferSize = 256;

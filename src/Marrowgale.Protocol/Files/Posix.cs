@@ -59,18 +59,15 @@ static partial class Posix
             _ => 2,
         };
 
-    /// <summary>Holds the file for this open alone, as a file opened with <see cref="FileShare.None"/> is held.</summary>
+    /// <summary>
+    /// Holds the file for this open alone, as a file opened with <see cref="FileShare.None"/> is held. A file system
+    /// that cannot lock is let be, as it is for any such file.
+    /// </summary>
     /// <exception cref="IOException">Someone else holds it. The message names it.</exception>
     public static void LockAlone(SafeFileHandle file, string path)
     {
-        if (Lock(file, LockExclusive | LockWithoutWaiting) == 0)
-            return;
-        int error = Marshal.GetLastPInvokeError();
-        throw new IOException(
-            error == WouldWait
-                ? $"{path} is in use by another program."
-                : Failure($"Cannot lock {path}", error)
-        );
+        if (Lock(file, LockExclusive | LockWithoutWaiting) != 0 && Marshal.GetLastPInvokeError() == WouldWait)
+            throw new IOException($"{path} is in use by another program.");
     }
 
     public static string Failure(string what, int error) =>
@@ -79,7 +76,10 @@ static partial class Posix
     static PlatformNotSupportedException Unknown() =>
         new($"The files of the program cannot be kept safe on {RuntimeInformation.RuntimeIdentifier}.");
 
-    /// <summary>Passes no mode, so it is never called with a flag that creates a file: the mode is a variadic argument, which some processors pass apart from the others.</summary>
+    /// <summary>
+    /// Never given a flag that creates a file, for that needs a mode after the flags: an argument of a variadic
+    /// function, which macOS on Arm passes apart from the others. .NET makes new files.
+    /// </summary>
     [LibraryImport(
         "libc",
         EntryPoint = "open",

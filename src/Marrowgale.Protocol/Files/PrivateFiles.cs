@@ -8,7 +8,7 @@ namespace Marrowgale.Protocol;
 /// The data folder holds the accounts, the log and the key that signs in, so the files that the game and the server
 /// keep there are their owner's alone. The folder may be shared, and whoever else can write in it could put in the
 /// place of one of those files a link, a second name of a file elsewhere, a FIFO or a file of their own: the program
-/// would write through it, change the mode of what it names, or wait on it for minutes. So each file is opened once,
+/// would write through it, change the mode of what it names, or wait on it for good. So each file is opened once,
 /// by a call that follows no link and waits for nothing; what was opened is refused unless it is a plain file of ours
 /// with no other name, and its mode is set on that handle. No name is looked at before it is opened, so none can
 /// change in between. Windows gives a user's own folders to that user already, and only refuses a link there.
@@ -17,8 +17,6 @@ public static class PrivateFiles
 {
     public const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     public const UnixFileMode OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
-
-    const int Folder = 0x4000;
 
     /// <summary>
     /// Makes the folder for its owner alone if it is missing, and any that it lies in as usual. A folder that exists keeps
@@ -44,7 +42,7 @@ public static class PrivateFiles
             return;
         using var opened = new SafeFileHandle(handle, ownsHandle: true);
         var status = FileStatus.Of(opened, folder);
-        if (status.Kind == Folder && (status.Mode & ~OwnerFolder) != 0)
+        if (status.Kind == FileStatus.Folder && (status.Mode & ~OwnerFolder) != 0)
             File.SetUnixFileMode(opened, status.Mode & OwnerFolder);
     }
 
