@@ -17,10 +17,17 @@ public static class SignInKey
         var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         try
         {
-            PrivateFiles.Claim(path);
-            if (!File.Exists(path))
+            string text;
+            try
+            {
+                text = PrivateFiles.ReadText(path);
+            }
+            catch (FileNotFoundException)
+            {
                 Store(key, path);
-            key.ImportFromPem(File.ReadAllText(path));
+                text = PrivateFiles.ReadText(path);
+            }
+            key.ImportFromPem(text);
             // Throws for a file that holds only the public half.
             if (
                 key.ExportParameters(includePrivateParameters: true).Curve.Oid.Value

@@ -1,14 +1,19 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
 
 namespace Marrowgale.Protocol;
 
 /// <summary>
 /// The data folder holds the accounts, the log and the key that signs in, so the files that the game and the server
-/// keep there are their owner's alone. A link in the place of one of those files is refused: whoever made it would
-/// have the program write through it, or change the mode of whatever it points to. Windows gives a user's own
-/// folders to that user already.
+/// keep there are their owner's alone. The folder may be shared, and whoever else can write in it could put in the
+/// place of one of those files a link, a second name of a file elsewhere, a FIFO or a file of their own: the program
+/// would write through it, change the mode of what it names, or wait on it for good. So each file is opened once,
+/// by a call that follows no link and waits for nothing; what was opened is refused unless it is a plain file of ours
+/// with no other name, and its mode is set on that handle. No name is looked at before it is opened, so none can
+/// change in between. Windows gives a user's own folders to that user already, and only refuses a link there.
 /// </summary>
-public static partial class PrivateFiles
+public static class PrivateFiles
 {
     public const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     public const UnixFileMode OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
@@ -25,25 +30,42 @@ public static partial class PrivateFiles
             Directory.CreateDirectory(folder);
             return;
         }
-        var entry = Directory.CreateDirectory(folder, OwnerFolder);
-        if (closeIfOpen && entry.LinkTarget is null && (entry.UnixFileMode & ~OwnerFolder) != 0)
-            entry.UnixFileMode &= OwnerFolder;
+        Directory.CreateDirectory(folder, OwnerFolder);
+        if (!closeIfOpen)
+            return;
+        // A link in the folder's place is left alone, as is whatever it names.
+        int handle = Posix.Open(
+            folder,
+            Posix.ReadOnly | Posix.NoFollow | Posix.NonBlocking | Posix.CloseOnExec
+        );
+        if (handle < 0)
+            return;
+        using var opened = new SafeFileHandle(handle, ownsHandle: true);
+        var status = FileStatus.Of(opened, folder);
+        if (status.Kind == FileStatus.Folder && (status.Mode & ~OwnerFolder) != 0)
+            File.SetUnixFileMode(opened, status.Mode & OwnerFolder);
     }
 
-    /// <summary>Refuses a link, and takes from a file that an older version left open what others may do with it.</summary>
-    /// <exception cref="IOException">The path is a link. The message names it.</exception>
+    /// <summary>
+    /// Refuses a file that is not ours alone, and takes from one that an older version left open what others may do
+    /// with it. A missing file is let be.
+    /// </summary>
+    /// <exception cref="IOException">It is not a plain file of ours alone. The message names it.</exception>
     public static void Claim(string path)
     {
-        var entry = new FileInfo(path);
-        if (entry.LinkTarget is not null)
-            throw new IOException($"{path} is a link, which is never followed. Move it away.");
-        if (OperatingSystem.IsWindows() || !entry.Exists)
-            return;
-        if ((entry.UnixFileMode & ~OwnerFile) != 0)
-            entry.UnixFileMode &= OwnerFile;
+        if (OperatingSystem.IsWindows())
+            RefuseLink(path);
+        else
+            OpenExisting(path, FileAccess.Read)?.Dispose();
     }
 
-    /// <summary>Opens a file of the program, or creates it for its owner alone, after <see cref="Claim"/>.</summary>
+    /// <summary>
+    /// Opens a file of the program as <see cref="Claim"/> does, or creates it for its owner alone. A file that is made
+    /// is opened for writing too, since none can be made only to be read. Only <see cref="FileShare.None"/> locks,
+    /// which is what keeps a second writer out.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">There is none, and the mode does not make one.</exception>
+    /// <exception cref="IOException">It is not a plain file of ours alone, or cannot be opened. The message names it.</exception>
     public static FileStream Open(
         string path,
         FileMode mode,
@@ -52,18 +74,62 @@ public static partial class PrivateFiles
         int bufferSize = 4096
     )
     {
-        Claim(path);
-        var options = new FileStreamOptions
+        if (OperatingSystem.IsWindows())
         {
-            Mode = mode,
-            Access = access,
-            Share = share,
-            BufferSize = bufferSize,
-        };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerFile;
-        return new FileStream(path, options);
+            RefuseLink(path);
+            return new FileStream(path, Options(mode, access, share, bufferSize));
+        }
+        // Another program may make or remove the name between the two tries; each of them is safe on its own.
+        for (int attempt = 1; ; attempt++)
+        {
+            if (mode != FileMode.CreateNew && OpenExisting(path, access) is { } existing)
+                return Prepare(existing, path, mode, access, share, bufferSize);
+            if (mode is FileMode.Open or FileMode.Truncate)
+                throw new FileNotFoundException($"{path} does not exist.", path);
+            try
+            {
+                return Create(path, access, share, bufferSize);
+            }
+            catch (IOException made)
+                when (made.HResult == Posix.Exists && mode != FileMode.CreateNew && attempt < 3)
+            {
+                // Someone made it after all, so it is opened as one that exists.
+            }
+        }
     }
+
+    /// <summary>Reads a file of the program whole, after the one open of <see cref="Open"/>.</summary>
+    /// <exception cref="FileNotFoundException">There is none.</exception>
+    /// <exception cref="IOException">It is not a plain file of ours alone, or cannot be read. The message names it.</exception>
+    public static string ReadText(string path)
+    {
+        using var reader = new StreamReader(Open(path, FileMode.Open, FileAccess.Read));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>
+    /// Refuses a name that is not a plain file of ours alone, without opening it. This is for a file that another
+    /// library opens by its name, and only shows what it was given; the name cannot change under it afterwards where
+    /// a folder lets none but a file's owner remove the file.
+    /// </summary>
+    /// <exception cref="IOException">It is missing, or not a plain file of ours alone. The message names it.</exception>
+    public static void Verify(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            RefuseLink(path);
+            return;
+        }
+        Refuse(
+            FileStatus.OfName(path) ?? throw new FileNotFoundException($"{path} does not exist.", path),
+            path
+        );
+    }
+
+    /// <summary>Whether the name, not followed, is the very file that was opened.</summary>
+    public static bool IsAt(FileStream file, string path) =>
+        OperatingSystem.IsWindows()
+        || FileStatus.OfName(path) is { } named && named.IsSameFile(FileStatus.Of(file.SafeFileHandle, path));
 
     /// <summary>Claims every entry of the folder that matches a pattern, and gives what was refused.</summary>
     public static List<IOException> ClaimAll(string folder, params string[] patterns)
@@ -75,9 +141,13 @@ public static partial class PrivateFiles
             {
                 Claim(path);
             }
-            catch (IOException link)
+            catch (IOException fault)
             {
-                refused.Add(link);
+                refused.Add(fault);
+            }
+            catch (UnauthorizedAccessException denied)
+            {
+                refused.Add(new IOException(denied.Message, denied));
             }
         }
         return refused;
@@ -93,38 +163,150 @@ public static partial class PrivateFiles
         // Windows keeps its folders' entries in the file system's own journal, and does not open a folder as a file.
         if (OperatingSystem.IsWindows())
             return;
-        int handle = OpenFolder(folder, ReadOnly);
+        int handle = Posix.Open(folder, Posix.ReadOnly | Posix.CloseOnExec);
         if (handle < 0)
             throw FlushFailure(folder);
         try
         {
-            if (Sync(handle) != 0)
+            if (Posix.Sync(handle) != 0)
                 throw FlushFailure(folder);
         }
         finally
         {
-            Close(handle);
+            Posix.Close(handle);
         }
     }
 
-    const int ReadOnly = 0;
+    /// <summary>The one open of a file that exists; null if there is none.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static SafeFileHandle? OpenExisting(string path, FileAccess access)
+    {
+        int handle = Posix.Open(
+            path,
+            Posix.Access(access) | Posix.NoFollow | Posix.NonBlocking | Posix.CloseOnExec
+        );
+        if (handle < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            return error == Posix.NoSuchFile ? null : throw OpenFailure(path, error);
+        }
+        var file = new SafeFileHandle(handle, ownsHandle: true);
+        try
+        {
+            Check(file, path);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Makes the file with a call that fails for any name that exists, a link to nothing among them.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static FileStream Create(string path, FileAccess access, FileShare share, int bufferSize)
+    {
+        var writable = access == FileAccess.Read ? FileAccess.ReadWrite : access;
+        var file = new FileStream(path, Options(FileMode.CreateNew, writable, share, bufferSize));
+        try
+        {
+            Check(file.SafeFileHandle, path);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    static FileStream Prepare(
+        SafeFileHandle file,
+        string path,
+        FileMode mode,
+        FileAccess access,
+        FileShare share,
+        int bufferSize
+    )
+    {
+        FileStream? stream = null;
+        try
+        {
+            // Locked before it is cut short, so that a copy of the program that holds it keeps what it wrote.
+            if (share == FileShare.None)
+                Posix.LockAlone(file, path);
+            stream = new OpenedFile(file, path, access, bufferSize);
+            if (mode is FileMode.Create or FileMode.Truncate)
+                stream.SetLength(0);
+            else if (mode == FileMode.Append)
+                stream.Seek(0, SeekOrigin.End);
+            return stream;
+        }
+        catch
+        {
+            if (stream is null)
+                file.Dispose();
+            else
+                stream.Dispose();
+            throw;
+        }
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    static void Check(SafeFileHandle file, string path)
+    {
+        var status = FileStatus.Of(file, path);
+        Refuse(status, path);
+        if ((status.Mode & ~OwnerFile) != 0)
+            File.SetUnixFileMode(file, status.Mode & OwnerFile);
+    }
+
+    static void Refuse(FileStatus status, string path)
+    {
+        if (status.Kind == FileStatus.Link)
+            throw NotOurs(path, IsLink);
+        if (status.Kind != FileStatus.Plain)
+            throw NotOurs(path, NotPlain);
+        if (status.Links > 1)
+            throw NotOurs(path, "has another name as well (a hard link), which may lie outside the folder");
+        if (status.Owner != Posix.EffectiveUser())
+            throw NotOurs(path, "belongs to another user");
+    }
+
+    const string IsLink = "is a link, which is never followed";
+    const string NotPlain = "is not a plain file";
+
+    static Exception OpenFailure(string path, int error) =>
+        error == Posix.IsLink ? NotOurs(path, IsLink)
+        : error is Posix.NoSuchDevice or Posix.IsFolder ? NotOurs(path, NotPlain)
+        : error is Posix.Denied or Posix.NotPermitted
+            ? new UnauthorizedAccessException(Posix.Failure($"Cannot open {path}", error))
+        : new IOException(Posix.Failure($"Cannot open {path}", error));
+
+    static IOException NotOurs(string path, string fault) => new($"{path} {fault}. Move it away.");
+
+    static void RefuseLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            throw NotOurs(path, IsLink);
+    }
+
+    static FileStreamOptions Options(FileMode mode, FileAccess access, FileShare share, int bufferSize)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = mode,
+            Access = access,
+            Share = share,
+            BufferSize = bufferSize,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerFile;
+        return options;
+    }
 
     static IOException FlushFailure(string folder) =>
-        new(
-            $"Cannot flush the folder {folder}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}"
-        );
-
-    [LibraryImport(
-        "libc",
-        EntryPoint = "open",
-        SetLastError = true,
-        StringMarshalling = StringMarshalling.Utf8
-    )]
-    private static partial int OpenFolder(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Sync(int handle);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int handle);
+        new(Posix.Failure($"Cannot flush the folder {folder}", Marshal.GetLastPInvokeError()));
 }

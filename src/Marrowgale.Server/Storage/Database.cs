@@ -14,6 +14,7 @@ sealed class Database : IDisposable
     readonly Dictionary<string, SqliteCommand> statements = [];
     readonly SqliteConnection connection;
     readonly string path;
+    DatabaseFiles? files;
 
     Database(string path)
     {
@@ -79,6 +80,8 @@ sealed class Database : IDisposable
             foreach (var statement in statements.Values)
                 statement.Dispose();
             connection.Dispose();
+            // Only now, for closing a handle of ours would drop the locks that SQLite holds on the same file.
+            files?.Dispose();
         }
         finally
         {
@@ -88,26 +91,16 @@ sealed class Database : IDisposable
 
     void Connect()
     {
-        MakePrivate();
+        files = DatabaseFiles.Claim(path);
         connection.Open();
+        files.ConfirmDatabase();
         Sql($"PRAGMA busy_timeout = {LockTimeoutSeconds * 1000}").ExecuteNonQuery();
         // Comes before the first write, so that a file we cannot use is left as it was found.
         Schema.Check(this);
         Sql("PRAGMA journal_mode = WAL").ExecuteNonQuery();
         Sql("PRAGMA synchronous = FULL").ExecuteNonQuery();
         Transact(() => Schema.CreateIfMissing(this));
-    }
-
-    /// <summary>
-    /// SQLite gives its journals the database's mode, so a file made here keeps them all private. SQLite would follow
-    /// a link, so none may stand in the place of any of them.
-    /// </summary>
-    void MakePrivate()
-    {
-        PrivateFiles.MakeFolder(Path.GetDirectoryName(path)!);
-        foreach (var file in new[] { path + "-wal", path + "-shm", path + "-journal" })
-            PrivateFiles.Claim(file);
-        using (PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Read)) { }
+        files.ConfirmJournals();
     }
 
     T RunAndRelease<T>(Func<T> work)

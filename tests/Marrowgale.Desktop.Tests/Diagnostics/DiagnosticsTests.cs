@@ -98,30 +98,43 @@ public sealed class DiagnosticsTests : IDisposable
             Assert.Equal((file, PrivateFiles.OwnerFile), (file, File.GetUnixFileMode(file)));
     }
 
-    [Fact]
-    public void A_link_in_the_place_of_the_key_the_log_or_a_report_is_named_and_not_followed()
+    [Theory]
+    [InlineData(Intruder.Link)]
+    [InlineData(Intruder.SecondName)]
+    [InlineData(Intruder.Fifo)]
+    [InlineData(Intruder.StrangersFile)]
+    public async Task What_is_not_a_plain_file_of_ours_in_the_place_of_the_key_the_log_or_a_report_is_named_at_once_and_left_alone(
+        string kind
+    )
     {
-        if (OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() || !Intruder.CanPlant(kind))
             return;
-        const UnixFileMode Shared = (UnixFileMode)0b110_100_100;
-        string target = folder.Write("not-ours", "not ours");
-        File.SetUnixFileMode(target, Shared);
+        string elsewhere = folder.Write("not-ours", "not ours");
+        File.SetUnixFileMode(elsewhere, (UnixFileMode)0b110_100_100);
         string data = Directory.CreateDirectory(folder.PathOf("data")).FullName;
-        string key = Path.Combine(data, SignInKey.FileName);
-        foreach (string name in new[] { SignInKey.FileName, "marrowgale.log", "crash-20300101-120000.txt" })
-            File.CreateSymbolicLink(Path.Combine(data, name), target);
+        string[] planted =
+        [
+            .. new[] { SignInKey.FileName, "marrowgale.log", "crash-20300101-120000.txt" }.Select(name =>
+                Path.Combine(data, name)
+            ),
+        ];
+        string[] untouched = [.. planted.Select(path => Intruder.Plant(kind, path, elsewhere))];
+        var before = untouched.Select(Intruder.Look).ToList();
 
-        Assert.Contains(key, Assert.Throws<IOException>(() => SignInKey.Open(data)).Message);
-        using (var log = LogFile.Open(data, verbose: false))
-        {
-            Assert.Equal(Path.Combine(data, "marrowgale-2.log"), log.Location);
-            log.Logger.LogInformation("written");
-        }
+        // Waiting on a FIFO would hang the game for good.
+        await Task.Run(() =>
+            {
+                Assert.Contains(planted[0], Assert.Throws<IOException>(() => SignInKey.Open(data)).Message);
+                using var log = LogFile.Open(data, verbose: false);
+                Assert.Equal(Path.Combine(data, "marrowgale-2.log"), log.Location);
+                log.Logger.LogInformation("written");
+            })
+            .WaitAsync(TimeSpan.FromMinutes(1));
         string written = File.ReadAllText(Path.Combine(data, "marrowgale-2.log"));
 
-        Assert.Contains(Path.Combine(data, "marrowgale.log"), written);
-        Assert.Contains(Path.Combine(data, "crash-20300101-120000.txt"), written);
-        Assert.Equal(("not ours", Shared), (File.ReadAllText(target), File.GetUnixFileMode(target)));
+        Assert.Contains(planted[1], written);
+        Assert.Contains(planted[2], written);
+        Assert.Equal(before, untouched.Select(Intruder.Look));
     }
 
     public void Dispose() => folder.Dispose();

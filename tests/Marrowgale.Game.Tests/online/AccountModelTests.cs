@@ -188,29 +188,63 @@ public sealed class AccountModelTests : IDisposable
         Assert.Equal(12, Info.equipManager.getEquipDrawing(EquipType.WuQi)?.total);
     }
 
-    [Fact]
-    public void The_local_save_is_its_owners_alone_and_is_never_written_through_a_link()
+    [Theory]
+    [InlineData(Intruder.Link)]
+    [InlineData(Intruder.SecondName)]
+    [InlineData(Intruder.Fifo)]
+    [InlineData(Intruder.StrangersFile)]
+    public void The_local_save_is_its_owners_alone_and_never_goes_through_what_is_not_a_plain_file_of_ours(
+        string kind
+    )
     {
-        if (OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() || !Intruder.CanPlant(kind))
             return;
         Info.addGold(50);
         File.SetUnixFileMode(JsonFileManager.path, (UnixFileMode)0b110_100_100);
         Info.addGold(1);
         Assert.Equal(PrivateFiles.OwnerFile, File.GetUnixFileMode(JsonFileManager.path));
 
-        string target = Path.Combine(game.DataFolder, "not-ours");
-        foreach (string link in new[] { JsonFileManager.path, JsonFileManager.path + ".tmp" })
+        string elsewhere = Path.Combine(game.DataFolder, "not-ours");
+        foreach (string planted in new[] { JsonFileManager.path, JsonFileManager.path + ".tmp" })
         {
-            File.WriteAllText(target, "not ours");
-            File.Delete(link);
-            File.CreateSymbolicLink(link, target);
-            Info.addGold(1);
+            File.WriteAllText(elsewhere, "not ours");
+            File.Delete(planted);
+            string untouched = Intruder.Plant(kind, planted, elsewhere);
+            var before = Intruder.Look(untouched);
 
-            Assert.Contains($"{link} is a link", log.Text);
-            Assert.Equal("not ours", File.ReadAllText(target));
-            Assert.NotNull(new FileInfo(link).LinkTarget);
-            File.Delete(link);
+            Info.addGold(1);
+            Assert.Null(LoadUnlessItWaits());
+
+            // The refusal begins with the name.
+            Assert.Contains($"{planted} ", log.Text);
+            Assert.Equal(before, Intruder.Look(untouched));
+            File.Delete(planted);
         }
+    }
+
+    /// <summary>
+    /// A load that waits on a FIFO would hang the test for good, so after a minute its other end is opened, which
+    /// lets the load go on and fails the test.
+    /// </summary>
+    static GameData? LoadUnlessItWaits()
+    {
+        string fifo = JsonFileManager.path;
+        using var loaded = new CancellationTokenSource();
+        var waited = Task.Delay(TimeSpan.FromMinutes(1), loaded.Token)
+            .ContinueWith(
+                delay =>
+                {
+                    if (delay.IsCanceled)
+                        return false;
+                    File.WriteAllText(fifo, "");
+                    return true;
+                },
+                TaskScheduler.Default
+            );
+        var data = JsonFileManager.load();
+        loaded.Cancel();
+        Assert.False(waited.GetAwaiter().GetResult(), $"The load waited on {fifo}.");
+        return data;
     }
 
     static Equip Piece(EquipId id, int slot) =>

@@ -184,28 +184,44 @@ public sealed class StorageTests : ServerTest
         }
     }
 
-    [Theory]
-    [InlineData(AccountServer.DatabaseFileName)]
-    [InlineData("accounts.db-wal")]
-    [InlineData("accounts.db-shm")]
-    [InlineData("accounts.db-journal")]
-    public async Task A_link_in_the_place_of_a_database_file_is_named_and_nothing_outside_changes(string name)
-    {
-        if (OperatingSystem.IsWindows())
-            return;
-        const UnixFileMode Shared = (UnixFileMode)0b110_100_100;
-        var data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName;
-        var target = Path.Combine(Folder, "not-ours");
-        await File.WriteAllTextAsync(target, "not ours");
-        File.SetUnixFileMode(target, Shared);
-        var link = File.CreateSymbolicLink(Path.Combine(data, name), target).FullName;
+    static readonly string[] DatabaseFileNames =
+    [
+        AccountServer.DatabaseFileName,
+        "accounts.db-wal",
+        "accounts.db-shm",
+        "accounts.db-journal",
+    ];
 
-        await AssertCannotStart(Options with { DataFolder = data }, link);
-        Assert.Equal(link, Assert.Single(Directory.GetFileSystemEntries(data)));
-        Assert.Equal(
-            ("not ours", Shared),
-            (await File.ReadAllTextAsync(target), File.GetUnixFileMode(target))
+    public static IEnumerable<object[]> Intrusions =>
+        from name in DatabaseFileNames
+        from kind in Intruder.Kinds
+        select new object[] { name, kind };
+
+    [Theory]
+    [MemberData(nameof(Intrusions))]
+    public async Task What_is_not_a_plain_file_of_ours_in_the_place_of_a_database_file_is_named_at_once_and_nothing_outside_changes(
+        string name,
+        string kind
+    )
+    {
+        if (OperatingSystem.IsWindows() || !Intruder.CanPlant(kind))
+            return;
+        var data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName;
+        var elsewhere = Path.Combine(Folder, "not-ours");
+        await File.WriteAllTextAsync(elsewhere, "not ours");
+        File.SetUnixFileMode(elsewhere, (UnixFileMode)0b110_100_100);
+        var planted = Path.Combine(data, name);
+        var untouched = Intruder.Plant(kind, planted, elsewhere);
+        var before = Intruder.Look(untouched);
+
+        // Waiting on a FIFO would hang the start for good.
+        var refusal = await Assert.ThrowsAsync<AccountServerException>(() =>
+            Task.Run(() => AccountServer.StartAsync(Options with { DataFolder = data }))
+                .WaitAsync(TimeSpan.FromMinutes(1))
         );
+        Assert.Contains(planted, refusal.Message);
+        Assert.Equal(planted, Assert.Single(Directory.GetFileSystemEntries(data)));
+        Assert.Equal(before, Intruder.Look(untouched));
     }
 
     [Fact]

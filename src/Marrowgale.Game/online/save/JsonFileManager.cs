@@ -15,6 +15,7 @@ public static class JsonFileManager
         try
         {
             PrivateFiles.MakeFolder(GameServices.Current.DataFolder);
+            // The rename below replaces whatever has the name without following it; what is not ours is left in place.
             PrivateFiles.Claim(path);
             using (var file = PrivateFiles.Open(draft, FileMode.Create, FileAccess.Write))
             {
@@ -34,7 +35,11 @@ public static class JsonFileManager
     {
         try
         {
-            return File.Exists(path) ? Helper.textToJson(File.ReadAllText(path)) : null;
+            return Helper.textToJson(PrivateFiles.ReadText(path));
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -1,0 +1,71 @@
+namespace Marrowgale.Server.Tests;
+
+public sealed class PrivateFilesTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("marrowgale-").FullName;
+    readonly string outside = Directory.CreateTempSubdirectory("marrowgale-").FullName;
+
+    [Fact]
+    public void A_name_that_turns_into_a_link_and_back_while_it_is_opened_again_and_again_is_never_followed()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode Shared = (UnixFileMode)0b110_100_100;
+        string elsewhere = Path.Combine(outside, "not-ours"),
+            name = Path.Combine(folder, "marrowgale.log"),
+            swap = Path.Combine(folder, "swap");
+        File.WriteAllText(elsewhere, "not ours");
+        File.SetUnixFileMode(elsewhere, Shared);
+        File.WriteAllText(name, "");
+        // Each rename puts a link or a plain file in the name's place at once, so the name is never missing.
+        bool done = false;
+        var flipper = new Thread(() =>
+        {
+            while (!Volatile.Read(ref done))
+            {
+                File.CreateSymbolicLink(swap, elsewhere);
+                File.Move(swap, name, overwrite: true);
+                File.WriteAllText(swap, "");
+                File.Move(swap, name, overwrite: true);
+            }
+        });
+        flipper.Start();
+
+        int opened = 0,
+            refused = 0;
+        try
+        {
+            for (int i = 0; i < 2000; i++)
+            {
+                try
+                {
+                    PrivateFiles.Claim(name);
+                    using var file = PrivateFiles.Open(name, FileMode.Create, FileAccess.Write);
+                    file.Write("ours"u8);
+                    opened++;
+                }
+                catch (IOException link) when (link.Message.Contains($"{name} is a link"))
+                {
+                    refused++;
+                }
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref done, true);
+            flipper.Join();
+        }
+
+        Assert.Equal(("not ours", Shared), Intruder.Look(elsewhere));
+        Assert.True(
+            opened > 0 && refused > 0,
+            $"{opened} opened and {refused} refused: the name did not change."
+        );
+    }
+
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        Directory.Delete(outside, recursive: true);
+    }
+}
