@@ -38,9 +38,9 @@ sealed class AccountService(
         database.TransactAsync(() =>
         {
             var now = clock.Now();
-            if (signIns.Find(token, now) is not var (signIn, id))
+            if (signIns.FindWithAccount(token, now) is not var (signIn, id, stored))
                 return null;
-            var (account, stored) = accounts.LoadWithText(id);
+            var account = AccountRows.Parse(id, stored);
             // What time does to an account is worked out again whenever it is read, so it need not be stored, and a
             // request that changes nothing else writes nothing: a full disk still shows the account.
             var asOfNow = TimeRules.CatchUp(account, tables.Economy, now) switch

@@ -11,19 +11,18 @@ sealed class AccountRows(Database database)
     public long FindOrAdd(string publicKey, Economy economy) =>
         Find(publicKey) ?? Add(publicKey, Account.Create(economy));
 
-    public Account Load(long id) => LoadWithText(id).Account;
+    public Account Load(long id) =>
+        Parse(
+            id,
+            database.Sql("SELECT state FROM accounts WHERE id = $1", id).ExecuteScalar() as string ?? ""
+        );
 
-    /// <summary>The account, and the text that it was stored as.</summary>
-    public (Account Account, string Text) LoadWithText(long id)
+    /// <exception cref="InvalidDataException">The stored account is damaged.</exception>
+    public static Account Parse(long id, string state)
     {
-        var state =
-            database.Sql("SELECT state FROM accounts WHERE id = $1", id).ExecuteScalar() as string ?? "";
         try
         {
-            return (
-                JsonSerializer.Deserialize(state, ServerJson.Default.Account) ?? throw new JsonException(),
-                state
-            );
+            return JsonSerializer.Deserialize(state, ServerJson.Default.Account) ?? throw new JsonException();
         }
         catch (JsonException error)
         {

@@ -62,6 +62,24 @@ sealed class SignInRows(Database database)
         return row.Read() ? (row.GetInt64(0), row.GetInt64(1)) : null;
     }
 
+    /// <summary>The sign-in that a token names and its account as stored, in one look at the file.</summary>
+    public (long SignIn, long AccountId, string State)? FindWithAccount(string? token, long now)
+    {
+        if (token is null)
+            return null;
+        using var row = database
+            .Sql(
+                """
+                SELECT sign_ins.id, account_id, state FROM sign_ins JOIN accounts ON accounts.id = account_id
+                WHERE token_hash = $1 AND expires_at > $2
+                """,
+                Hash(token),
+                now
+            )
+            .ExecuteReader();
+        return row.Read() ? (row.GetInt64(0), row.GetInt64(1), row.GetString(2)) : null;
+    }
+
     public bool Lives(long signIn, long now) =>
         database.Sql("SELECT 1 FROM sign_ins WHERE id = $1 AND expires_at > $2", signIn, now).ExecuteScalar()
             is not null;

@@ -35,6 +35,9 @@ sealed class ServerClock
     long mark;
     long writtenSecond = long.MinValue;
 
+    // The latest count that was read.
+    long given;
+
     public ServerClock(Database database, TimeProvider time, string machine)
     {
         this.database = database;
@@ -113,7 +116,7 @@ sealed class ServerClock
             startMilliseconds += shared - now;
             now = shared;
         }
-        return now;
+        return given = now;
     }
 
     /// <summary>The time since this machine last wrote the clock, as far as can be told.</summary>
@@ -132,7 +135,8 @@ sealed class ServerClock
 
     void WriteDownOncePerSecond()
     {
-        if (Milliseconds() / 1000 > writtenSecond)
+        // The count that this transaction was given is enough to tell; a second reading would cost a statement.
+        if (given / 1000 > writtenSecond)
             WriteDown();
     }
 
