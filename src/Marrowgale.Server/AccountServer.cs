@@ -45,11 +45,19 @@ public sealed class AccountServer : IAsyncDisposable
         var clock = new ServerClock(database, options.Time, options.Machine);
         // Its steady clock counts from now on, before the first request comes. This writes nothing, so that a server
         // on a full disk can still show what it keeps.
-        database.Transact(() =>
+        try
         {
-            clock.Start();
-            return true;
-        });
+            database.Transact(() =>
+            {
+                clock.Start();
+                return true;
+            });
+        }
+        catch (AccountServerException)
+        {
+            database.Dispose();
+            throw;
+        }
         var service = new AccountService(database, accounts, tables, clock, random);
 
         var app = BuildHost(options);

@@ -36,10 +36,11 @@ sealed class Database : IDisposable
             database.Connect();
             return database;
         }
-        catch (Exception error) when (IsFileFault(error))
+        catch (Exception error) when (IsFileFault(error) || error is AccountServerException)
         {
+            // Closed, so that nothing of ours stays open on a file that we could not use.
             database.Dispose();
-            throw database.Describe(error);
+            throw error as AccountServerException ?? database.Describe(error);
         }
     }
 
