@@ -77,6 +77,32 @@ public sealed class PaidHelpTests
         Assert.DoesNotContain("Error Code: SignInError", run.Game.VisibleTexts);
     }
 
+    [Theory]
+    [InlineData(Fault.Delay)]
+    [InlineData(Fault.DropReply)]
+    public void A_card_tapped_while_a_bought_redraw_is_unanswered_is_not_taken_before_the_new_offer_is_dealt(
+        Fault fault
+    )
+    {
+        var stand = At(Help.Redraw);
+        using var run = stand.Run;
+        var game = run.Game;
+        var choice = run.Await<UpgradeUI>();
+        game.Network.Fail(stand.Path, fault);
+        game.Tap(stand.CostButton);
+        game.Run(0.2f);
+        game.Tap(choice.gridList[0].btn);
+        Assert.True(choice.Node.Active);
+        game.AwaitReplies();
+
+        Assert.True(stand.Given());
+        Assert.Equal(fault == Fault.Delay ? 1 : 2, game.Network.Count(stand.Path));
+        Assert.Equal(BattlePlay.Diamonds - stand.Price, game.ServerAccount.Diamond);
+        // The new offer is there to be taken.
+        game.Tap(choice.gridList[0].btn);
+        game.RunUntil(() => !choice.Node.Active, timeout: 5);
+    }
+
     /// <summary>A run at the screen that sells a help, and how to tell that the help was given.</summary>
     sealed record Stand(RiggedRun Run, string Path, Button CostButton, int Price, Func<bool> Given);
 

@@ -8,7 +8,11 @@ public sealed class UpgradeUI()
     public required Button costBtn;
     public required Text priceText;
 
-    /// <summary>A draw was bought on this showing. A reply meant for an earlier one leaves the cards alone.</summary>
+    /// <summary>
+    /// A draw was bought on this showing and is not yet answered. The cards are held meanwhile, for a card taken now
+    /// would close the screen, and the draw that the server charged for would have nowhere to be dealt. A reply meant
+    /// for an earlier showing leaves the cards alone.
+    /// </summary>
     bool awaitsDraw;
 
     protected override bool IsExhausted => Hero.skillManager.allIsMaxLevel();
@@ -51,6 +55,7 @@ public sealed class UpgradeUI()
         if (!CanAfford(GameInfo.Instance.refreshSkillCost))
             return;
         awaitsDraw = true;
+        disableBtn();
         Server.Instance.refreshSkill(DrawBought, DrawRefused);
         hideBtn();
     }
@@ -65,14 +70,17 @@ public sealed class UpgradeUI()
 
     protected override void SetUsable(bool usable)
     {
-        base.SetUsable(usable);
+        base.SetUsable(usable && !awaitsDraw);
         freeBtn.Interactable = costBtn.Interactable = usable;
     }
 
     void DrawBought()
     {
-        if (awaitsDraw && Node.Active)
-            updateShow();
+        if (!awaitsDraw || !Node.Active)
+            return;
+        awaitsDraw = false;
+        updateShow();
+        enableBtn();
     }
 
     /// <summary>
@@ -81,7 +89,10 @@ public sealed class UpgradeUI()
     /// </summary>
     void DrawRefused()
     {
+        bool awaited = awaitsDraw;
         awaitsDraw = false;
+        if (awaited && Node.Active)
+            enableBtn();
         Server.ToastFailure();
     }
 }

@@ -77,35 +77,6 @@ public sealed class ChoiceTests
     }
 
     [Fact]
-    public void A_late_redraw_leaves_the_next_offer_alone()
-    {
-        using var run = BattlePlay.Enter();
-        var (screen, offer) = NextOfferWhileRedrawIsLate(run);
-        Assert.True(Server.Instance.IsBusy);
-        run.Game.AwaitReplies();
-        Assert.Equal(offer, Offer(screen));
-    }
-
-    [Fact]
-    public void A_redraw_tapped_while_the_last_is_unanswered_is_drawn_by_its_reply_and_paid_once()
-    {
-        using var run = BattlePlay.Enter();
-        var (screen, offer) = NextOfferWhileRedrawIsLate(run);
-
-        run.Game.Tap(screen.costBtn);
-        run.Game.AwaitReplies();
-
-        Assert.NotEqual(offer, Offer(screen));
-        Assert.False(run.ShowsToast());
-        Assert.DoesNotContain("Redraw", run.Game.VisibleTexts);
-        Assert.Equal(1, run.Game.Network.Count("/refreshSkill"));
-        Assert.Equal(
-            BattlePlay.Diamonds - GameInfo.Instance.refreshSkillCost,
-            run.Game.ServerAccount.Diamond
-        );
-    }
-
-    [Fact]
     public void A_refused_redraw_says_so_costs_nothing_and_leaves_the_cards_to_be_taken()
     {
         using var run = BattlePlay.Enter();
@@ -153,15 +124,4 @@ public sealed class ChoiceTests
         );
 
     static List<PlayerSkillInfo?> Offer(UpgradeUI screen) => screen.gridList.ConvertAll(card => card.info);
-
-    /// <summary>A redraw is paid for on one level-up, and the next offer is on screen before its answer.</summary>
-    static (UpgradeUI, List<PlayerSkillInfo?>) NextOfferWhileRedrawIsLate(RiggedRun run)
-    {
-        run.Game.Network.Fail("/refreshSkill", Fault.Delay);
-        run.GainLevels(2);
-        run.Game.Tap(run.Await<UpgradeUI>().costBtn);
-        run.TakeCard();
-        var screen = run.Await<UpgradeUI>();
-        return (screen, Offer(screen));
-    }
 }
