@@ -80,11 +80,12 @@ sealed class ServerClock
     /// <summary>Writes the clock down as it stands. Call within a transaction.</summary>
     public void WriteDown()
     {
-        var now = Milliseconds();
-        mark = Math.Max(
-            Math.Max(mark, markAtStart + (long)(Steady() - startSteady).TotalMilliseconds),
-            WallMilliseconds()
-        );
+        if (!started)
+            Start();
+        // One reading for the count, the mark and the boot clock's stamp, so that the three agree.
+        var steady = Steady();
+        var now = Milliseconds(steady);
+        mark = Math.Max(mark, markAtStart + (long)(steady - startSteady).TotalMilliseconds);
         database
             .Sql(
                 """
@@ -97,7 +98,7 @@ sealed class ServerClock
                 now,
                 mark,
                 (object?)boot?.BootId ?? DBNull.Value,
-                boot is null ? DBNull.Value : (long)boot.SinceBoot.TotalMilliseconds
+                boot is null ? DBNull.Value : (long)steady.TotalMilliseconds
             )
             .ExecuteNonQuery();
         writtenSecond = now / 1000;
@@ -107,7 +108,12 @@ sealed class ServerClock
     {
         if (!started)
             Start();
-        var now = startMilliseconds + (long)(Steady() - startSteady).TotalMilliseconds;
+        return Milliseconds(Steady());
+    }
+
+    long Milliseconds(TimeSpan steady)
+    {
+        var now = startMilliseconds + (long)(steady - startSteady).TotalMilliseconds;
         // Kept for the next write, so that a wall clock seen ahead is not believed after a restart of the machine.
         mark = Math.Max(mark, WallMilliseconds());
         // Another server counted further: its count is as sound as ours, and ours goes on from there.
