@@ -12,6 +12,7 @@ sealed class Database : IDisposable
 
     readonly SemaphoreSlim gate = new(1);
     readonly Dictionary<string, SqliteCommand> statements = [];
+    readonly Dictionary<string, SQLitePCL.sqlite3_stmt> numbers = [];
     readonly SqliteConnection connection;
     readonly string path;
     DatabaseFiles? files;
@@ -73,11 +74,48 @@ sealed class Database : IDisposable
         return statement;
     }
 
+    /// <summary>
+    /// The one number that a statement without parameters gives, or null. It goes to SQLite directly: asked in every
+    /// transaction, the usual command would cost more than the question.
+    /// </summary>
+    public long? Number(string text)
+    {
+        if (!numbers.TryGetValue(text, out var statement))
+        {
+            SqliteException.ThrowExceptionForRC(
+                SQLitePCL.raw.sqlite3_prepare_v2(connection.Handle, text, out statement),
+                connection.Handle
+            );
+            numbers[text] = statement;
+        }
+        try
+        {
+            int result = SQLitePCL.raw.sqlite3_step(statement);
+            if (result != SQLitePCL.raw.SQLITE_ROW)
+            {
+                SqliteException.ThrowExceptionForRC(
+                    result == SQLitePCL.raw.SQLITE_DONE ? SQLitePCL.raw.SQLITE_OK : result,
+                    connection.Handle
+                );
+                return null;
+            }
+            return SQLitePCL.raw.sqlite3_column_type(statement, 0) == SQLitePCL.raw.SQLITE_INTEGER
+                ? SQLitePCL.raw.sqlite3_column_int64(statement, 0)
+                : null;
+        }
+        finally
+        {
+            SQLitePCL.raw.sqlite3_reset(statement);
+        }
+    }
+
     public void Dispose()
     {
         gate.Wait();
         try
         {
+            foreach (var statement in numbers.Values)
+                statement.Dispose();
             foreach (var statement in statements.Values)
                 statement.Dispose();
             connection.Dispose();

@@ -9,8 +9,8 @@ namespace Marrowgale.Server;
 /// <item>Across a restart of the machine only the wall clock is left, and it counts only as far as it went beyond
 /// the furthest that this machine's wall clock is known to have reached: a clock that was behind at one start and
 /// right at the next gains nothing from having been wrong.</item>
-/// <item>Servers on one database share its clock: each reads it in every transaction and never counts less than the
-/// furthest that any has written. A machine that has not written it before goes on from there, and another
+/// <item>Servers on one database share its clock: in every transaction each looks again at what another server may
+/// have written since, and never counts less than the furthest that any has written. A machine that has not written it before goes on from there, and another
 /// machine's wall clock, which may be set otherwise, is never held against this one's.</item>
 /// </list>
 /// It is kept in milliseconds, so that a server that runs for moments at a time loses nothing. It is written down only
@@ -37,6 +37,9 @@ sealed class ServerClock
 
     // The latest count that was read.
     long given;
+
+    long? shared;
+    long? sharedVersion;
 
     public ServerClock(Database database, TimeProvider time, string machine)
     {
@@ -150,8 +153,17 @@ sealed class ServerClock
 
     long WallMilliseconds() => time.GetUtcNow().ToUnixTimeMilliseconds();
 
-    long? SharedMilliseconds() =>
-        database.Sql("SELECT max(milliseconds) FROM clocks").ExecuteScalar() as long?;
+    /// <summary>
+    /// The furthest count written, as this server last read it. Only another server's commit can have moved it past
+    /// our own count, and SQLite tells cheaply whether there has been one since.
+    /// </summary>
+    long? SharedMilliseconds()
+    {
+        var version = database.Number("PRAGMA data_version");
+        if (version != sharedVersion)
+            (shared, sharedVersion) = (database.Number("SELECT max(milliseconds) FROM clocks"), version);
+        return shared;
+    }
 
     OwnRow? ReadOwn()
     {

@@ -117,6 +117,30 @@ public sealed class MachineTimeTests : ServerTest
     }
 
     [Fact]
+    public async Task A_running_server_goes_on_from_the_further_count_of_another_on_the_same_database()
+    {
+        var started = Clock.GetUtcNow().ToUnixTimeSeconds();
+        var elsewhere = new TestClock(Clock.GetUtcNow());
+        await using var other = await AccountServer.StartAsync(
+            Options with
+            {
+                Time = elsewhere,
+                Machine = "other",
+            }
+        );
+        var there = new Client(() => other.BaseUrl, Game.Token);
+        await Game.Extra();
+
+        // Only the other server counts on, and it writes its count with a change; then this one signs in.
+        elsewhere.Advance(TimeSpan.FromMinutes(10));
+        await there.Do("/updateTutorial?step=1");
+        await SignIn(Key);
+
+        var signedInAt = Server.Accounts.Read(SignInCode.PublicKeyOf(Key))!.SignedInAt;
+        Assert.InRange(signedInAt - started, 600, 601);
+    }
+
+    [Fact]
     public async Task A_full_disk_still_shows_the_account()
     {
         Prepare(account => account.Energy = 0);
