@@ -47,11 +47,7 @@ public sealed class AccountServer : IAsyncDisposable
         // on a full disk can still show what it keeps.
         try
         {
-            database.Transact(() =>
-            {
-                clock.Start();
-                return true;
-            });
+            database.Transact(clock.Start);
         }
         catch (AccountServerException)
         {
@@ -99,11 +95,7 @@ public sealed class AccountServer : IAsyncDisposable
         try
         {
             // The next start goes on from here, even if the wall clock has meanwhile been set back.
-            database.Transact(() =>
-            {
-                clock.WriteDown();
-                return true;
-            });
+            database.Transact(clock.WriteDown);
         }
         catch (AccountServerException)
         {

@@ -37,7 +37,6 @@ public sealed class AccountEditor
                 change(account);
                 rows.Save(id, account);
             }
-            return true;
         });
 
     /// <summary>Forgets the account's sign-ins, so that the game's next request is refused until it signs in again.</summary>
@@ -46,7 +45,6 @@ public sealed class AccountEditor
         {
             if (rows.Find(publicKey) is { } id)
                 new SignInRows(database).ForgetAll(id);
-            return true;
         });
 
     Account LoadAsOfNow(long id)

@@ -54,6 +54,13 @@ sealed class Database : IDisposable
         return RunAndRelease(work);
     }
 
+    public void Transact(Action work) =>
+        Transact(() =>
+        {
+            work();
+            return true;
+        });
+
     public async Task<T> TransactAsync<T>(Func<T> work)
     {
         await gate.WaitAsync();
