@@ -1,4 +1,3 @@
-using System.Net;
 using Marrowgale.Game;
 using Marrowgale.Server;
 
@@ -22,14 +21,10 @@ public sealed class HttpTransport(Func<Task<string>> baseUrl) : IHttp, IDisposab
         {
             var target = new Uri(url.StartsWith('/') ? await baseUrl() + url : url);
             using var response = await (target.IsLoopback ? direct : remote).Value.GetAsync(target, cancel);
+            string body = await response.Content.ReadAsStringAsync(cancel);
             return response.IsSuccessStatusCode
-                ? HttpOutcome.Reply(await response.Content.ReadAsStringAsync(cancel))
-                : HttpOutcome.Failure(
-                    $"The server answered {(int)response.StatusCode} {response.ReasonPhrase}."
-                ) with
-                {
-                    Unauthorized = response.StatusCode == HttpStatusCode.Unauthorized,
-                };
+                ? HttpOutcome.Reply(body)
+                : HttpOutcome.Rejection((int)response.StatusCode, response.ReasonPhrase ?? "", body);
         }
         catch (Exception error)
             when (error

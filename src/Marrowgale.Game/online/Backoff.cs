@@ -12,10 +12,11 @@ public struct Backoff
     float ceiling;
 
     /// <summary>The wait before the next attempt. The first call gives about two seconds.</summary>
-    public float Next()
+    /// <param name="chance">The queue's own, so that a lost reply does not change the battle's luck.</param>
+    public float Next(Random chance)
     {
         ceiling = ceiling == 0 ? FirstSeconds : Math.Min(ceiling * 2, LongestSeconds);
-        return Chance.Range(ceiling * 0.75f, ceiling);
+        return ceiling * (0.75f + 0.25f * (float)chance.NextDouble());
     }
 
     /// <summary>Starts again from the shortest wait, as after an answer.</summary>

@@ -47,6 +47,26 @@ static class Exchange
         }
     }
 
+    /// <summary>
+    /// The reason that the server gives with a status of its own, or null for a body that it did not write, as a
+    /// proxy's page.
+    /// </summary>
+    public static string? Reason(string body)
+    {
+        try
+        {
+            return
+                JsonSerializer.Deserialize(body, ProtocolJson.Default.ServerResultInfo)?.error
+                    is { Length: > 0 } reason
+                ? reason
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Any field of a record may be absent, but no entry of a list, which the serialiser does not check.</summary>
     static bool ListsNull(string reply)
     {

@@ -14,23 +14,8 @@ public sealed partial class Server
         Fails,
     }
 
-    /// <summary>The number of the request whose record was applied last.</summary>
-    long latestApplied;
-
-    /// <summary>The account on the screen is in doubt until a record comes from a request numbered above this.</summary>
-    long doubtedUpTo = -1;
-
-    /// <summary>The record is being fetched again, or will be once a wait is over.</summary>
-    bool recovering;
-
-    /// <summary>How long to wait before the next fetch, while the server keeps failing.</summary>
-    Backoff recoveryWaits;
-
-    /// <summary>Counts the waits begun, so that one which the recovery has outlived fetches nothing.</summary>
-    int waitsBegun;
-
-    /// <summary>What the screens that saw a failure do once the record is the server's.</summary>
-    readonly List<Redraw> redraws = [];
+    /// <summary>Whether the account on the screen is the server's.</summary>
+    readonly RecordDoubt doubt = new();
 
     public static void ToastFailure() => Events.ShowToast(ToastType.RequestFail);
 
@@ -124,16 +109,20 @@ public sealed partial class Server
             reply =>
             {
                 var result = Exchange.Read(reply, ProtocolJson.Default.BuyProductResult);
-                if (result is not { ret.error: "" } || !IsPlayerRecord(result.player))
-                {
-                    Log.Debug("buy ChestsGrid fail ");
-                    return IsRefusal(result?.ret?.error, result?.player) ? Reading.Refusal : null;
-                }
-                Log.Debug("buy ChestsGrid success ");
-                return new Reading(result.player, () => Events.Raise(GameEvent.BuyProductSuccess, result));
+                // The reason stands apart from the record in this reply.
+                var judged = result is null
+                    ? null
+                    : Reading.Judge(
+                        result.ret?.error,
+                        result.player,
+                        absentErrorSucceeds: false,
+                        () => Events.Raise(GameEvent.BuyProductSuccess, result)
+                    );
+                Log.Debug(judged is { Refused: false } ? "buy ChestsGrid success " : "buy ChestsGrid fail ");
+                return judged;
             },
             new(successCb, failCb ?? ToastFailure, redraw),
-            Doubt.Recheck
+            RequestKind.Change
         );
 
     /// <summary>Its reply is ignored: the game's own step is never behind the server's.</summary>
@@ -147,24 +136,24 @@ public sealed partial class Server
             .With("serialNumber2", second)
             .With("serialNumber3", third)
             .With("ratio", ratio);
-        Request(query, Read, caller with { Failed = caller.Failed ?? ToastFailure }, Doubt.Recheck);
+        Request(query, Read, caller with { Failed = caller.Failed ?? ToastFailure }, RequestKind.Change);
 
         static Reading? Read(string reply)
         {
             var result = Exchange.Read(reply, ProtocolJson.Default.EquipUpQualityResult);
-            // A lost roll is paid for, so it is no refusal even without its record.
-            if (
-                result is { error: not EquipUpQualityResult.RatioFail }
-                && IsRefusal(result.error, result.player)
-            )
-                return Reading.Refusal;
-            if (!IsPlayerRecord(result?.player))
-                return null;
+            // A lost roll is paid for, so it is no refusal: it brings the record.
             if (result is { error: EquipUpQualityResult.RatioFail })
-                return new Reading(result.player, () => Events.Raise(GameEvent.EquipUpQualityFail, result));
-            if (result is { error: null or "", equip: { } made })
-                return new Reading(result.player, () => Events.Raise(GameEvent.EquipUpQualitySuccess, made));
-            return null;
+                return Reading.IsRecord(result.player)
+                    ? new Reading(result.player, () => Events.Raise(GameEvent.EquipUpQualityFail, result))
+                    : null;
+            // A success brings the piece that it made.
+            if (result is { error: null or "", equip: null })
+                return null;
+            return Reading.Judge(
+                result,
+                absentErrorSucceeds: true,
+                () => Events.Raise(GameEvent.EquipUpQualitySuccess, result!.equip!)
+            );
         }
     }
 
@@ -179,26 +168,20 @@ public sealed partial class Server
         Action<T> then,
         Action? failCb,
         Action? successCb = null,
-        Redraw? redraw = null
+        Redraw? redraw = null,
+        Errand? behind = null
     )
-        where T : AccountResult
-    {
-        Request(query, Read, new(successCb, failCb ?? ToastFailure, redraw), Doubt.Recheck);
-
-        Reading? Read(string reply) =>
-            Exchange.Read(reply, json) switch
-            {
-                { } result when Succeeded(result) && IsPlayerRecord(result.player) => new Reading(
-                    result.player,
-                    () => then(result)
-                ),
-                { } refused when IsRefusal(refused.error, refused.player) => Reading.Refusal,
-                _ => null,
-            };
-
-        bool Succeeded(T result) =>
-            result.error is null ? absent == AbsentError.Succeeds : result.error == "";
-    }
+        where T : AccountResult =>
+        Request(
+            query,
+            reply =>
+                Exchange.Read(reply, json) is { } result
+                    ? Reading.Judge(result, absent == AbsentError.Succeeds, () => then(result))
+                    : null,
+            new(successCb, failCb ?? ToastFailure, redraw),
+            RequestKind.Change,
+            behind
+        );
 
     /// <summary>
     /// Replaces the account with a reply's record, unless a record has been applied meanwhile from a request that
@@ -206,17 +189,9 @@ public sealed partial class Server
     /// </summary>
     void Apply(PlayerData record, long number)
     {
-        if (number < latestApplied)
-            return;
-        latestApplied = number;
-        GameInfo.Instance.initWaithData(record);
+        if (doubt.Applies(number))
+            GameInfo.Instance.initWaithData(record);
     }
-
-    /// <summary>
-    /// A refusal names its reason and leaves the record out. A reply that names one and still holds a record is
-    /// spoilt, and may hide a change.
-    /// </summary>
-    static bool IsRefusal(string? error, PlayerData? player) => error is { Length: > 0 } && player is null;
 
     /// <summary>
     /// Fetches the record, which the server may have changed with time, and redraws the screen once one has come
@@ -236,57 +211,32 @@ public sealed partial class Server
     /// </param>
     void Recover(long known, params IEnumerable<Redraw?> waiting)
     {
-        doubtedUpTo = Math.Max(doubtedUpTo, known);
-        foreach (var redraw in waiting)
-        {
-            if (redraw is { } screen)
-                redraws.AddOnce(screen);
-        }
-        if (recovering)
-            return;
-        recovering = true;
+        doubt.Doubt(known, waiting);
         FetchRecord();
     }
 
+    /// <summary>Fetches the record while it is in doubt, unless a fetch is already on its way or waiting.</summary>
     void FetchRecord()
     {
-        if (!EndRecoveryIfSound())
-            Request(PlayerQuery, ReadPlayer, new(Answered, FetchLater), patience: Patience.Waits);
+        if (!EndRecoveryIfSound() && Find(PlayerQuery) is null)
+            Request(PlayerQuery, ReadPlayer, Rechecking, RequestKind.Recheck);
     }
 
-    /// <summary>A record came, but perhaps one asked for before the failure.</summary>
-    void Answered()
-    {
-        recoveryWaits.Reset();
-        FetchRecord();
-    }
+    /// <summary>The recovery's own caller, which fetches again until the record is sound.</summary>
+    Caller Rechecking => new(FetchRecord, FetchRecord);
 
-    void FetchLater()
-    {
-        int wait = ++waitsBegun;
-        CallLater(
-            () =>
-            {
-                if (wait == waitsBegun)
-                    FetchRecord();
-            },
-            recoveryWaits.Next()
-        );
-    }
-
-    /// <summary>Ends the recovery once a record asked for after the last failure has been applied, by any request.</summary>
+    /// <summary>Redraws what waited once a record asked for after the last failure has been applied, by any request.</summary>
     /// <returns>Whether nothing is in doubt.</returns>
     bool EndRecoveryIfSound()
     {
-        if (latestApplied <= doubtedUpTo)
+        if (!doubt.IsSound)
             return false;
-        if (!recovering)
-            return true;
-        (recovering, waitsBegun) = (false, waitsBegun + 1);
-        recoveryWaits.Reset();
-        var due = redraws.ToArray();
-        redraws.Clear();
-        foreach (var redraw in due)
+        // A fetch that waits out a failure is of no more use, unless someone else waits for it too.
+        queue.RemoveAll(errand =>
+            errand is { Kind: RequestKind.Recheck, IsOnItsWay: false }
+            && errand.Callers.TrueForAll(caller => caller == Rechecking)
+        );
+        foreach (var redraw in doubt.TakeRedraws())
             redraw.Run();
         return true;
     }

@@ -5,23 +5,30 @@ namespace Marrowgale.Game;
 // The requests of a run, from entering it to settling it.
 public sealed partial class Server
 {
-    /// <summary>The seconds before each repeat of a "/settle" that got no answer. The server credits a run once.</summary>
-    static readonly float[] settleRetryDelays = [1, 2, 4];
-
-    bool isSettling;
-    Action? entryAfterSettling;
-
     /// <summary>How many of each paid help, by path, the server has given in the present run.</summary>
     readonly Dictionary<string, int> helpsGiven = [];
 
-    /// <summary>Spends the energy and opens a run, once the last run is settled.</summary>
-    public void enterGame(Action? successCb, Action? failCb = null)
+    /// <summary>Where the last run's report stands. The settle screen and the lobby show it.</summary>
+    public ReportStatus LastReport
     {
-        if (isSettling)
+        get
         {
-            entryAfterSettling ??= () => enterGame(successCb, failCb);
-            return;
+            if (Find(report) is { } waiting)
+                return waiting.Failures > 0 || leftByLastLaunch ? ReportStatus.Waiting : ReportStatus.Sending;
+            return reportStatus;
         }
+    }
+
+    ReportStatus reportStatus;
+
+    /// <summary>The report that waits for an answer, if any.</summary>
+    Query report;
+
+    /// <summary>The report came from the file that the last launch left.</summary>
+    bool leftByLastLaunch;
+
+    /// <summary>Spends the energy and opens a run, once the last run's report has been answered.</summary>
+    public void enterGame(Action? successCb, Action? failCb = null) =>
         Change(
             new Query("/enterGame"),
             ProtocolJson.Default.EnterGameResult,
@@ -32,9 +39,9 @@ public sealed partial class Server
                 Events.Raise(GameEvent.EnterGameSuccess, result);
             },
             failCb,
-            successCb
+            successCb,
+            behind: Find(report)
         );
-    }
 
     /// <summary>Pays diamonds for a revive.</summary>
     public void resurgenced(Action? cb, Action? failCb = null) =>
@@ -103,45 +110,84 @@ public sealed partial class Server
         }
         int count = helpsGiven.GetValueOrDefault(path) + 1;
         var query = new Query(path).With("run", run).With("count", count);
-        Request(query, Read, new(successCb, failCb ?? ToastFailure), Doubt.Recheck, Patience.Repeats);
+        Request(query, Read, new(successCb, failCb ?? ToastFailure), RequestKind.Paid);
 
-        Reading? Read(string reply)
-        {
-            var result = Exchange.Read(reply, json);
-            // A refusal holds no record; a reply that holds one and an error was spoilt on its way.
-            if (result is { error.Length: > 0, player: null })
-                return Reading.Refusal;
-            if (result is not { error: "" } || !IsPlayerRecord(result.player))
-                return null;
-            return new Reading(
-                result.player,
-                () =>
-                {
-                    if (run == GameInfo.Instance.RunNumber)
-                        helpsGiven[path] = Math.Max(helpsGiven.GetValueOrDefault(path), count);
-                    then(result);
-                }
-            );
-        }
+        Reading? Read(string reply) =>
+            Exchange.Read(reply, json) is { } result
+                ? Reading.Judge(
+                    result,
+                    absent == AbsentError.Succeeds,
+                    () =>
+                    {
+                        if (run == GameInfo.Instance.RunNumber)
+                            helpsGiven[path] = Math.Max(helpsGiven.GetValueOrDefault(path), count);
+                        then(result);
+                    }
+                )
+                : null;
     }
 
     /// <summary>
-    /// Reports the run that has just ended. While the game is not signed in the report waits for the next sign-in,
-    /// however long that takes; only a report that the server refuses, or that finds no answer three times over,
-    /// is given up, and a toast tells the player.
+    /// Reports the run that has just ended. It is kept in the data folder until the server answers, and sent again,
+    /// backing off, while no answer comes or the server cannot use its storage; the next entry waits for it. Only a
+    /// refusal gives it up, and a toast tells the player.
     /// </summary>
     /// <param name="gold">The gold picked up in the run, without that of <paramref name="award"/>.</param>
-    public void settle(MonsterAward award, int gold, Action? failCb = null)
+    public void settle(MonsterAward award, int gold)
     {
-        if (isSettling)
+        if (Find(report) is not null)
             return;
-        isSettling = true;
-        SendSettlement(Settlement(award, gold), 0, failCb);
+        var query = Settlement(award, gold);
+        UnsentReport.Keep(query);
+        Report(query, leftBefore: false);
+    }
+
+    /// <summary>A report that the last launch could not deliver goes first, before anything could end its run.</summary>
+    void TakeUnsentReport()
+    {
+        if (UnsentReport.Left() is { } left)
+        {
+            Log.Info("The last run's report was never answered, and is sent again.");
+            Report(left, leftBefore: true);
+        }
+    }
+
+    void Report(Query query, bool leftBefore)
+    {
+        (report, leftByLastLaunch) = (query, leftBefore);
+        Errand? sending = null;
+        sending = Request(
+            query,
+            reply =>
+                Exchange.Read(reply, ProtocolJson.Default.SettleResult) is { } result
+                    ? Reading.Judge(
+                        result,
+                        absentErrorSucceeds: false,
+                        () => Events.Raise(GameEvent.SettleSuccess, result)
+                    )
+                    : null,
+            new(() => Answered(ReportStatus.Saved, sending!), () => Answered(ReportStatus.Refused, sending!)),
+            RequestKind.Report
+        );
+    }
+
+    /// <summary>The player hears the outcome of a report that was shown to wait.</summary>
+    void Answered(ReportStatus status, Errand sending)
+    {
+        UnsentReport.Forget();
+        reportStatus = status;
+        if (status == ReportStatus.Refused)
+        {
+            Log.Warning($"The run was not settled: {Trouble.Latest}");
+            Events.ShowToast(ToastType.SettleFail);
+        }
+        else if (leftByLastLaunch || sending.Failures > 0)
+            Events.ShowToast(ToastType.SettleSaved);
     }
 
     static Query Settlement(MonsterAward award, int gold)
     {
-        var query = new Query("/settle");
+        var query = new Query(UnsentReport.Path);
         foreach (var (i, equip) in award.equipList.Index())
             query = query
                 .With($"equip_id{i + 1}", (int)equip.id)
@@ -159,52 +205,5 @@ public sealed partial class Server
             .With("themeLevel", info.enterLevel)
             .With("through", info.throughLevel ? 1 : 0)
             .With("themeLevelMonsterTime", info.curThemeLevelMonsterTime);
-    }
-
-    void SendSettlement(Query query, int retries, Action? failCb)
-    {
-        Request(query, Read, new(null, Retry), patience: Patience.Waits);
-
-        Reading? Read(string reply)
-        {
-            var result = Exchange.Read(reply, ProtocolJson.Default.SettleResult);
-            if (result is { error: "" } && IsPlayerRecord(result.player))
-                return new Reading(
-                    result.player,
-                    () =>
-                    {
-                        EndSettling();
-                        Events.Raise(GameEvent.SettleSuccess, result);
-                    }
-                );
-            if (result is { error.Length: > 0 })
-                return new Reading(null, () => GiveUp(result.error));
-            return null;
-        }
-
-        void Retry()
-        {
-            if (retries < settleRetryDelays.Length)
-                CallLater(() => SendSettlement(query, retries + 1, failCb), settleRetryDelays[retries]);
-            else
-                GiveUp("no answer");
-        }
-
-        void GiveUp(string reason)
-        {
-            Log.Warning($"The run was not settled: {reason}.");
-            EndSettling();
-            Events.ShowToast(ToastType.SettleFail);
-            failCb?.Invoke();
-            // The run's gold was counted on this device, and the server may yet have credited it.
-            Recover(sent);
-        }
-    }
-
-    void EndSettling()
-    {
-        var waiting = entryAfterSettling;
-        (isSettling, entryAfterSettling) = (false, null);
-        waiting?.Invoke();
     }
 }

@@ -77,10 +77,10 @@ public sealed partial class Server
             loadThemeLevelAward();
     }
 
-    bool IsOnItsWay(Query query) => inFlight.ContainsKey(query);
+    bool IsOnItsWay(Query query) => Find(query) is not null;
 
     static Reading? ReadPlayer(string reply) =>
-        Exchange.Read(reply, ProtocolJson.Default.PlayerData) is { } player && IsPlayerRecord(player)
+        Exchange.Read(reply, ProtocolJson.Default.PlayerData) is { } player && Reading.IsRecord(player)
             ? new Reading(player)
             : null;
 

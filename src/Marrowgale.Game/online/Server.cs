@@ -5,15 +5,21 @@ namespace Marrowgale.Game;
 /// that, every change of the account is a request whose reply replaces <see cref="GameInfo"/>'s copy. Whether there
 /// is a token is <see cref="SignInManager.State"/>, which this queue only reads.
 /// </summary>
+/// <remarks>
+/// A request's whole life is here: it joins <see cref="queue"/>, waits there for a token, for the request it stands
+/// behind and for the end of any wait; is sent; and, once it ends, its <see cref="Verdict"/> and its
+/// <see cref="RequestKind"/> decide in <see cref="RequestKinds.React"/> whether it is done, failed, or sent again.
+/// </remarks>
 public sealed partial class Server : Component
 {
-    readonly Dictionary<Query, Errand> inFlight = [];
-
-    /// <summary>Requests made while there is no token, sent once a sign-in has brought one.</summary>
-    readonly List<Errand> awaitingToken = [];
+    /// <summary>Every request that has not ended, in the order asked for.</summary>
+    readonly List<Errand> queue = [];
 
     /// <summary>How many requests have been sent, which numbers them.</summary>
     long sent;
+
+    /// <summary>The waits' own chance, drawn apart from the battle's.</summary>
+    Random waitChance = null!;
 
     public static Server Instance => Sole<Server>.Required;
 
@@ -26,10 +32,15 @@ public sealed partial class Server : Component
 
     public static bool getServerTokenSueecss => SignInManager.State == SignInState.SignedIn;
 
-    /// <summary>A request is on its way or waits for a sign-in, or the account is being settled or fetched again.</summary>
-    public bool IsBusy => inFlight.Count > 0 || isSettling || recovering;
+    /// <summary>A request is on its way or waits to be sent.</summary>
+    public bool IsBusy => queue.Count > 0;
 
-    protected override void Created() => onEvent();
+    protected override void Created()
+    {
+        waitChance = new Random(unchecked(World.Current.Options.Seed * 7919 + 17));
+        onEvent();
+        TakeUnsentReport();
+    }
 
     protected override void Started()
     {
@@ -44,151 +55,116 @@ public sealed partial class Server : Component
         EventManager.Instance.Register(GameEvent.GetServerTokenSueecss, SignInChanged);
     }
 
-    /// <summary>
-    /// What a reply holds once it has been read: a record to apply, and what then follows; or a refusal. A request's
-    /// reader gives null for a reply that cannot be used.
-    /// </summary>
-    /// <param name="Record">The player record, which replaces the account unless a newer one has come meanwhile.</param>
-    /// <param name="Then">Raised once, however many callers wait.</param>
-    readonly record struct Reading(PlayerData? Record, Action? Then = null)
-    {
-        /// <summary>The server read the request and turned it down, which changes nothing.</summary>
-        public static Reading Refusal => new(null) { Refused = true };
-
-        public bool Refused { get; private init; }
-    }
-
-    /// <summary>The callbacks of one caller. A caller that asks twice, as a double tap does, hears once.</summary>
-    /// <param name="Redraw">Runs once the record is the server's again, if the request failed in doubt.</param>
-    readonly record struct Caller(Action? Took, Action? Failed, Redraw? Redraw = null);
-
-    /// <summary>What a failure says about the account on the screen.</summary>
-    enum Doubt
-    {
-        /// <summary>
-        /// The request may have changed the account, so the record is fetched again after a failure that leaves it
-        /// unknown whether it did.
-        /// </summary>
-        Recheck,
-
-        /// <summary>It changes nothing, or looks after its own failure.</summary>
-        None,
-    }
-
-    /// <summary>What becomes of the request while there is no sign-in.</summary>
-    enum Patience
-    {
-        /// <summary>It fails once the sign-in fails.</summary>
-        Fails,
-
-        /// <summary>It waits for the next sign-in, however long that takes.</summary>
-        Waits,
-
-        /// <summary>
-        /// It waits for the next sign-in, and asks for one while the sign-in has failed. After a failure that leaves
-        /// unknown what the server did with it, it is sent again unchanged, backing off, until the server answers: for
-        /// a request that the server takes once however often it comes, so that its caller hears what became of it.
-        /// </summary>
-        Repeats,
-    }
+    /// <summary>Sends what is due, every frame, paused or not.</summary>
+    protected override void Frame() => Pump();
 
     /// <summary>
-    /// Sends a request and later calls exactly one callback of each caller, never in the same call. A request
-    /// identical to one that is still on its way shares that one's reply, which is read and raised once. Without a
-    /// token it waits for the sign-in under way. A token that the server refuses is renewed by one quiet sign-in,
-    /// after which the request is sent once more.
+    /// Queues a request, and later calls exactly one callback of each caller, never in the same call. A request
+    /// identical to one that has not ended shares that one's outcome, which is read and raised once.
     /// </summary>
-    void Request(
+    /// <param name="behind">A request that must have ended before this one is sent.</param>
+    Errand Request(
         Query query,
         Func<string, Reading?> read,
         Caller caller,
-        Doubt doubt = Doubt.None,
-        Patience patience = Patience.Fails
+        RequestKind kind = RequestKind.Read,
+        Errand? behind = null
     )
     {
         Log.Debug($"url  {query.Url(ip, "")}");
-        if (inFlight.TryGetValue(query, out var first))
+        if (Find(query) is { } first)
         {
             first.Callers.AddOnce(caller);
-            return;
+            return first;
         }
-        var errand = new Errand(query, read, doubt, patience);
+        var errand = new Errand(query, kind, read) { Behind = behind };
         errand.Callers.Add(caller);
-        inFlight.Add(query, errand);
-        Send(errand);
+        queue.Add(errand);
+        Pump();
+        return errand;
     }
 
-    void Send(Errand errand)
-    {
-        switch (SignInManager.State)
-        {
-            case SignInState.SignedIn:
-                (errand.SentWith, errand.Number) = (toaken, ++sent);
-                StartRoutine(Exchange.Get(errand.Query.Url(ip, toaken), outcome => Ended(errand, outcome)));
-                break;
-            case SignInState.Failed when errand.Patience == Patience.Fails:
-                CallLater(() => Finish(errand, NotSignedIn), 0);
-                break;
-            default:
-                awaitingToken.Add(errand);
-                if (SignInManager.State == SignInState.Failed && errand.Patience == Patience.Repeats)
-                    CallLater(SignInForRepeats, errand.NextWait());
-                break;
-        }
-    }
+    Errand? Find(Query query) => queue.Find(errand => errand.Query == query);
 
     /// <summary>
-    /// Only the lobby offers Try Again, and a help that was paid for in a run holds its battle screen until the
-    /// server answers it, so while the sign-in has failed such a request asks for one itself, backing off.
+    /// Sends each waiting request whose time has come, if there is a token. While the sign-in has failed, what
+    /// cannot outlast it fails, and what asks for a sign-in asks, backing off.
     /// </summary>
-    void SignInForRepeats()
+    void Pump()
     {
-        if (
-            SignInManager.State == SignInState.Failed
-            && awaitingToken.Exists(errand => errand.Patience == Patience.Repeats)
-        )
-            SignInManager.Instance.login();
-    }
-
-    void Ended(Errand errand, HttpOutcome outcome)
-    {
-        if (!outcome.Unauthorized)
+        bool askedForSignIn = false;
+        foreach (var errand in queue.ToArray())
         {
-            Finish(errand, outcome);
-            return;
-        }
-        bool renewedBefore = errand.Renewed;
-        errand.Renewed = true;
-        // It waits for a sign-in under way, or goes with a token that has come meanwhile.
-        if (SignInManager.State != SignInState.SignedIn || errand.SentWith != toaken)
-            Send(errand);
-        else
-        {
-            awaitingToken.Add(errand);
-            if (renewedBefore)
-                SignInManager.Refused();
-            else
+            // One that an earlier step of this pass has sent or ended is left as it is.
+            bool waits = !errand.IsOnItsWay && queue.Contains(errand);
+            if (!waits || Time.Now < errand.NotBefore || errand.Behind is { } ahead && queue.Contains(ahead))
+                continue;
+            switch (SignInManager.State)
             {
-                Log.Warning("The server no longer knows the token; signing in again.");
-                SignInManager.Instance.login();
+                case SignInState.SignedIn:
+                    Send(errand);
+                    break;
+                case SignInState.Failed when !errand.Kind.OutlastsSignIn():
+                    Finish(errand, Reaction.Fail, null, NotSignedIn);
+                    break;
+                case SignInState.Failed when errand.Kind.AsksForSignIn() && !askedForSignIn:
+                    askedForSignIn = true;
+                    SignInManager.Instance.login();
+                    break;
             }
         }
     }
 
-    void Finish(Errand errand, HttpOutcome outcome)
+    void Send(Errand errand)
     {
-        var reading = outcome.Succeeded ? errand.Read(outcome.Text) : null;
-        if (reading is null && errand.Patience == Patience.Repeats && !outcome.Unauthorized)
+        (errand.IsOnItsWay, errand.SentWith, errand.Number) = (true, toaken, ++sent);
+        StartRoutine(Exchange.Get(errand.Query.Url(ip, toaken), outcome => Ended(errand, outcome)));
+    }
+
+    void Ended(Errand errand, HttpOutcome outcome)
+    {
+        errand.IsOnItsWay = false;
+        var verdict = Sort(outcome, errand.Read, out var reading);
+        if (verdict == Verdict.Unauthorized)
         {
-            Trouble.Report(
-                outcome.Succeeded ? Exchange.Unusable : outcome.Text,
-                $"{errand.Query.Path} failed, and is sent again. "
-            );
-            CallLater(() => Send(errand), errand.NextWait());
+            Renew(errand);
             return;
         }
-        inFlight.Remove(errand.Query);
-        if (reading is { Refused: false } took)
+        var reaction = errand.Kind.React(verdict);
+        if (reaction == Reaction.SendAgain)
+        {
+            errand.Failures++;
+            errand.NotBefore = Time.Now + errand.Waits.Next(waitChance);
+            Trouble.Report(Describe(outcome), $"{errand.Query.Path} failed, and is sent again. ");
+            return;
+        }
+        Finish(errand, reaction, reading, outcome);
+    }
+
+    /// <summary>
+    /// A token that the server refuses is renewed by one quiet sign-in, after which the request is sent once more;
+    /// a second refusal is the sign-in's failure. It waits meanwhile, or goes with a token that has come.
+    /// </summary>
+    void Renew(Errand errand)
+    {
+        bool renewedBefore = errand.Renewed;
+        errand.Renewed = true;
+        if (SignInManager.State != SignInState.SignedIn || errand.SentWith != toaken)
+            Pump();
+        else if (renewedBefore)
+            SignInManager.Refused();
+        else
+        {
+            Log.Warning("The server no longer knows the token; signing in again.");
+            SignInManager.Instance.login();
+        }
+    }
+
+    /// <summary>Ends a request: each caller hears of it once, and a request in doubt puts the record in doubt.</summary>
+    void Finish(Errand errand, Reaction reaction, Reading? reading, HttpOutcome outcome)
+    {
+        queue.Remove(errand);
+        if (reaction == Reaction.Took && reading is { } took)
         {
             Log.Debug(outcome.Text);
             if (took.Record is { } record)
@@ -197,28 +173,61 @@ public sealed partial class Server : Component
             foreach (var caller in errand.Callers)
                 caller.Took?.Invoke();
             EndRecoveryIfSound();
-            return;
         }
-        Trouble.Report(outcome.Succeeded ? Exchange.Unusable : outcome.Text, $"{errand.Query.Path} failed. ");
-        foreach (var caller in errand.Callers)
-            caller.Failed?.Invoke();
-        // What the server did with a request that it refused, was never given, or refused the token of, is known:
-        // nothing. No answer, a server's fault or a spoilt reply leave it unknown.
-        if (errand.Doubt == Doubt.Recheck && reading is null && !outcome.Unauthorized)
-            Recover(sent, errand.Callers.Select(static caller => caller.Redraw));
+        else
+        {
+            Trouble.Report(Describe(outcome), $"{errand.Query.Path} failed. ");
+            foreach (var caller in errand.Callers)
+                caller.Failed?.Invoke();
+            if (reaction == Reaction.FailInDoubt)
+                Recover(sent, errand.Callers.Select(static caller => caller.Redraw));
+        }
+        Pump();
     }
 
-    /// <summary>A new sign-in sends what waited for it and fetches what start-up still lacks; a failed one fails
-    /// what would not wait.</summary>
+    /// <summary>
+    /// Sorts how a request ended. A status comes from the server itself only with its own reason: one from anything
+    /// on the way, as a proxy's, leaves unknown what the server did.
+    /// </summary>
+    static Verdict Sort(HttpOutcome outcome, Func<string, Reading?> read, out Reading? reading)
+    {
+        reading = null;
+        if (outcome.Unauthorized)
+            return Verdict.Unauthorized;
+        if (outcome.Succeeded)
+        {
+            reading = read(outcome.Text);
+            return reading is null ? Verdict.Unknown
+                : reading.Value.Refused ? Verdict.Refused
+                : Verdict.Took;
+        }
+        if (outcome.Status == 0 || Exchange.Reason(outcome.Body) is null)
+            return Verdict.Unknown;
+        return outcome.Status == 503 ? Verdict.NotNow : Verdict.Refused;
+    }
+
+    static string Describe(HttpOutcome outcome) => outcome.Succeeded ? Exchange.Unusable : outcome.Text;
+
+    /// <summary>A sign-in that has ended sends what waited for it, or fails what would not wait.</summary>
     void SignInChanged(object? now)
     {
-        if ((SignInState)now! == SignInState.SigningIn)
+        var state = (SignInState)now!;
+        if (state == SignInState.SigningIn)
             return;
-        var waiting = awaitingToken.ToArray();
-        awaitingToken.Clear();
-        foreach (var errand in waiting)
-            Send(errand);
-        if ((SignInState)now == SignInState.SignedIn)
+        foreach (var errand in queue)
+        {
+            // What waited for the sign-in goes now; what asks for one asks again after a wait.
+            if (state == SignInState.SignedIn)
+                errand.NotBefore = 0;
+            else if (errand.Kind.AsksForSignIn())
+            {
+                // A sign-in that failed kept it from the server, as no answer would have.
+                errand.Failures++;
+                errand.NotBefore = Time.Now + errand.Waits.Next(waitChance);
+            }
+        }
+        Pump();
+        if (state == SignInState.SignedIn)
             FetchMissing();
     }
 
@@ -227,28 +236,4 @@ public sealed partial class Server : Component
         {
             Unauthorized = true,
         };
-
-    /// <summary>A request on its way, and everyone who waits for its outcome.</summary>
-    sealed class Errand(Query query, Func<string, Reading?> read, Doubt doubt, Patience patience)
-    {
-        public Query Query { get; } = query;
-        public Func<string, Reading?> Read { get; } = read;
-        public Doubt Doubt { get; } = doubt;
-        public Patience Patience { get; } = patience;
-        public List<Caller> Callers { get; } = [];
-
-        /// <summary>The token it was last sent with, and the number of that sending.</summary>
-        public string SentWith { get; set; } = "";
-        public long Number { get; set; }
-
-        /// <summary>It has been sent again after its token was refused, which happens only once.</summary>
-        public bool Renewed { get; set; }
-
-        Backoff backoff;
-
-        /// <summary>The seconds before it is sent again after a failure.</summary>
-        public float NextWait() => backoff.Next();
-    }
-
-    static bool IsPlayerRecord(PlayerData? player) => player?.extra is not null;
 }

@@ -103,8 +103,90 @@ public sealed class PaidHelpTests
         game.RunUntil(() => !choice.Node.Active, timeout: 5);
     }
 
+    public static TheoryData<Help> Helps => [.. Enum.GetValues<Help>()];
+
+    /// <summary>
+    /// A 503 is the server's own answer, that nothing changed: the caller hears one failure at once, nothing is paid,
+    /// and the screen can be left.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Helps))]
+    public void A_help_that_meets_a_full_disk_fails_once_within_a_minute_costs_nothing_and_the_screen_goes_on(
+        Help help
+    )
+    {
+        var stand = At(help);
+        using var run = stand.Run;
+        var game = run.Game;
+        game.Network.Faults = request => request.Path == stand.Path ? Fault.Unavailable : Fault.None;
+        List<object?> toasts = [];
+        EventManager.Instance.Register(GameEvent.ShowToast, toasts.Add);
+        game.Tap(stand.CostButton);
+        game.Run(60);
+
+        Assert.Equal([ToastType.RequestFail], toasts);
+        Assert.Equal(1, game.Network.Count(stand.Path));
+        Assert.False(stand.Given());
+        Assert.False(stand.WaitNotice.Active);
+        Assert.Equal(
+            (BattlePlay.Diamonds, BattlePlay.Diamonds),
+            (game.ServerAccount.Diamond, GameInfo.Instance.diamond)
+        );
+        Assert.True(stand.Leave());
+    }
+
+    /// <summary>Without an answer the help's fate is unknown, so it is sent again, ever later, and the screen waits.</summary>
+    [Theory]
+    [MemberData(nameof(Helps))]
+    public void A_help_that_finds_no_answer_is_sent_again_backing_off_while_its_screen_says_that_it_waits(
+        Help help
+    )
+    {
+        var stand = At(help);
+        using var run = stand.Run;
+        var game = run.Game;
+        game.Network.Fail(stand.Path, times: 5);
+        var sent = Fetches.Times(game, stand.Path);
+        game.Tap(stand.CostButton);
+        game.RunUntil(() => sent.Count == 4, timeout: 60);
+        Assert.True(stand.WaitNotice.Active);
+        Assert.Contains("One moment...", game.VisibleTexts);
+        Assert.False(stand.Leave());
+
+        game.RunUntil(stand.Given, timeout: 90);
+        Fetches.AssertBackedOff(sent, atLeast: 5);
+        Assert.Equal(BattlePlay.Diamonds - stand.Price, game.ServerAccount.Diamond);
+    }
+
+    /// <summary>Whatever makes the cards usable again while a bought redraw is unanswered, they stay held.</summary>
+    [Fact]
+    public void The_level_up_cards_stay_held_while_a_redraw_is_unanswered_even_when_the_screen_would_free_them()
+    {
+        var stand = At(Help.Redraw);
+        using var run = stand.Run;
+        var choice = run.Await<UpgradeUI>();
+        run.Game.Network.Fail(stand.Path, Fault.Delay);
+        run.Game.Tap(stand.CostButton);
+        choice.enableBtn();
+        run.Game.Tap(choice.gridList[0].btn);
+        run.Game.Run(0.2f);
+        Assert.True(choice.Node.Active);
+
+        run.Game.AwaitReplies();
+        Assert.True(stand.Given());
+    }
+
     /// <summary>A run at the screen that sells a help, and how to tell that the help was given.</summary>
-    sealed record Stand(RiggedRun Run, string Path, Button CostButton, int Price, Func<bool> Given);
+    /// <param name="Leave">Leaves the screen as the player would, and tells whether it went.</param>
+    sealed record Stand(
+        RiggedRun Run,
+        string Path,
+        Button CostButton,
+        int Price,
+        Func<bool> Given,
+        Node WaitNotice,
+        Func<bool> Leave
+    );
 
     static Stand At(Help help)
     {
@@ -120,7 +202,9 @@ public sealed class PaidHelpTests
                     "/resurgenced",
                     revive.costBtn,
                     info.resurgencedCost,
-                    () => !revive.Node.Active && run.Hero.hp == run.Hero.maxHp
+                    () => !revive.Node.Active && run.Hero.hp == run.Hero.maxHp,
+                    revive.WaitNotice,
+                    () => Left(run, revive, revive.backBtn)
                 );
             case Help.Tripling:
                 run.ClearStage();
@@ -131,7 +215,9 @@ public sealed class PaidHelpTests
                     "/monsterAwardDouble",
                     chest.costBtn,
                     info.monsterAwardDoubleCost,
-                    () => chest.Loot.Prizes.gridList.Count == 3 * cells
+                    () => chest.Loot.Prizes.gridList.Count == 3 * cells,
+                    chest.WaitNotice,
+                    () => Left(run, chest, "Collect")
                 );
             default:
                 run.GainLevels();
@@ -142,9 +228,21 @@ public sealed class PaidHelpTests
                     "/refreshSkill",
                     choice.costBtn,
                     info.refreshSkillCost,
-                    () => !Offer(choice).SequenceEqual(offer)
+                    () => !Offer(choice).SequenceEqual(offer),
+                    choice.WaitNotice,
+                    () => Left(run, choice, choice.gridList[0].btn)
                 );
         }
+    }
+
+    static bool Left(RiggedRun run, Component screen, object button)
+    {
+        if (button is string caption)
+            run.Game.Tap(caption);
+        else
+            run.Game.Tap((Button)button);
+        run.Game.Run(1);
+        return !screen.Node.Active;
     }
 
     static List<PlayerSkillInfo?> Offer(UpgradeUI screen) => screen.gridList.ConvertAll(card => card.info);

@@ -70,18 +70,4 @@ public sealed class WholeRunTests
         run.Settle(won: true);
         Assert.Equal(1, run.Game.ServerAccount.ThemeLevel);
     }
-
-    [Theory]
-    [MemberData(nameof(BattlePlay.Failures), MemberType = typeof(BattlePlay))]
-    public void A_settlement_that_never_gets_an_answer_keeps_nobody_from_the_next_run(Fault fault)
-    {
-        using var run = BattlePlay.Enter();
-        run.Game.Network.Fail("/settle", fault, times: 99);
-        run.GiveUpFromPause();
-        run.Settle(won: false);
-        Assert.True(run.ShowsToast());
-
-        run.Enter().AssertPlaying();
-        Assert.NotNull(Player.Instance);
-    }
 }

@@ -3,14 +3,14 @@ namespace Marrowgale.Game.Tests;
 /// <summary>When the game sends for the record, and whether it waits as it should while the server keeps failing.</summary>
 static class Fetches
 {
-    /// <summary>The game times at which the record is asked for from now on.</summary>
-    public static List<double> Times(HeadlessGame game)
+    /// <summary>The game times at which the record, or what the path names, is asked for from now on.</summary>
+    public static List<double> Times(HeadlessGame game, string path = "/main")
     {
         List<double> times = [];
-        int seen = game.Network.Count("/main");
+        int seen = game.Network.Count(path);
         game.Stepped += () =>
         {
-            for (int now = game.Network.Count("/main"); seen < now; seen++)
+            for (int now = game.Network.Count(path); seen < now; seen++)
                 times.Add(game.Seconds);
         };
         return times;

@@ -419,17 +419,29 @@ public sealed class ServerClientTests : IDisposable
         Assert.Equal((5120, 5), (Info.gold, Info.equipManager.list.Count));
     }
 
-    [Fact]
-    public void The_player_is_told_of_a_settlement_that_never_gets_through_and_can_play_on()
+    [Theory]
+    [InlineData(200, """{"error":"no open run"}""")]
+    [InlineData(200, """{"error":"settled otherwise"}""")]
+    [InlineData(404, """{"error":"unknown request"}""")]
+    [InlineData(500, """{"error":"server fault"}""")]
+    public void A_report_that_the_server_refuses_for_good_is_told_once_and_the_next_entry_goes_on(
+        int status,
+        string reply
+    )
     {
         EnterFirstStage();
         var toasts = Hear(GameEvent.ShowToast);
-        game.Network.Fail("/settle", times: int.MaxValue);
+        game.Network.Answer(
+            "/settle",
+            status == 200 ? HttpOutcome.Reply(reply) : HttpOutcome.Rejection(status, "", reply)
+        );
 
         Client.settle(new(), 100);
         Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));
 
         Assert.Equal([ToastType.SettleFail], toasts);
+        Assert.Equal(ReportStatus.Refused, Client.LastReport);
+        Assert.Equal(1, game.Network.Count("/settle"));
         Assert.Equal(5000, Info.gold);
     }
 

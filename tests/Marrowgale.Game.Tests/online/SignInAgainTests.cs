@@ -88,12 +88,15 @@ public sealed class SignInAgainTests
         Assert.Equal(gold + 2 * pack.info.gold, game.ServerAccount.Gold);
     }
 
-    /// <summary>The quiet sign-in fails at the end of a run; the player leaves the settle screen and takes his time.</summary>
+    /// <summary>
+    /// The quiet sign-in fails at the end of a run; the player leaves the settle screen and takes his time. The
+    /// report asks for a sign-in itself, backing off, and the lobby's Try Again brings one too.
+    /// </summary>
     [Theory]
     [InlineData(10)]
     [InlineData(60)]
     [InlineData(600)]
-    public void A_run_that_ends_without_a_sign_in_is_credited_once_when_try_again_brings_one(int seconds)
+    public void A_run_that_ends_without_a_sign_in_is_credited_once_when_a_sign_in_comes_back(int seconds)
     {
         using var run = BattlePlay.Enter();
         int gold = run.Game.ServerAccount.Gold;
@@ -101,14 +104,17 @@ public sealed class SignInAgainTests
         run.Die();
         run.Await<ResurgenceUI>();
         run.Game.ForgetSignIn();
-        run.Game.Network.Fail("/auth");
+        run.Game.Network.Fail("/auth", times: 3);
         run.Game.Tap("Give up");
         run.Await<SettleUI>();
         run.Game.Tap("Confirm");
-        run.Game.Run(seconds);
+        run.Game.Run(Math.Min(seconds, 5));
         Assert.Contains("Error Code: SignInError", run.Game.VisibleTexts);
+        Assert.Contains(ReportNotice.Words, run.Game.VisibleTexts);
 
-        run.Game.Tap("Try Again");
+        run.Game.Run(seconds);
+        if (run.Game.VisibleTexts.Contains("Try Again"))
+            run.Game.Tap("Try Again");
         run.Game.AwaitReplies();
 
         Assert.Single(run.Game.Network.Requests, request => request.Path == "/settle" && !request.Refused);

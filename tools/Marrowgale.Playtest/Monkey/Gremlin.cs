@@ -32,6 +32,7 @@ sealed class Gremlin(Random random, Diary diary)
         Fault.Garble,
         Fault.Garble,
         Fault.Garble,
+        Fault.Unavailable,
         Fault.ForgetSignIn,
     ];
 

@@ -16,6 +16,7 @@ public static class ChoiceLayout
                 Ui.Column(12, [.. cards]).At(0, 16),
                 BattleUi.AdButton("Redraw", 300).At(-172, -362).As(out var free),
                 BattleUi.DiamondButton("Redraw", 320, out var price).At(162, -362).As(out var cost),
+                BattleUi.WaitNotice().At(0, -362).As(out var notice),
                 Owned(out var skills, out var items).At(0, -534)
             )
             .Attach(
@@ -27,6 +28,7 @@ public static class ChoiceLayout
                     freeBtn = free,
                     costBtn = cost,
                     priceText = price,
+                    WaitNotice = notice,
                 }
             );
         free.OnClick(screen.clickFree).Dims = false;

@@ -7,13 +7,18 @@ public sealed class UpgradeUI()
     public required Button freeBtn;
     public required Button costBtn;
     public required Text priceText;
+    public required Node WaitNotice;
 
     /// <summary>
     /// A draw was bought on this showing and is not yet answered. The cards are held meanwhile, for a card taken now
     /// would close the screen, and the draw that the server charged for would have nowhere to be dealt. A reply meant
     /// for an earlier showing leaves the cards alone.
     /// </summary>
-    bool awaitsDraw;
+    bool awaitsDraw
+    {
+        get;
+        set => field = WaitNotice.Active = value;
+    }
 
     protected override bool IsExhausted => Hero.skillManager.allIsMaxLevel();
 

@@ -23,7 +23,8 @@ public static class SettleLayout
                         Ui.Image("ui/level_badge", 80, 80)
                             .At(-62, 268)
                             .Holding(Ui.Label("", 30).At(0, 2).As(out var level)),
-                        LootLayout.List(590, 360).At(0, 0).As(out var loot),
+                        LootLayout.List(590, 330).At(0, 13).As(out var loot),
+                        Ui.Label("", 26, "parchment4").At(0, -178).As(out var saving),
                         Ui.Plaque("Rewards", 260).At(0, 188),
                         Ui.IconButton("ui/back").At(-252, -248).As(out var back),
                         Ui.Button("gold", "Confirm", 360).At(0, -248).As(out var confirm),
@@ -41,6 +42,7 @@ public static class SettleLayout
                     levelText = level,
                     expBar = fill,
                     Loot = loot,
+                    saveText = saving,
                 }
             );
         confirm.OnClick(screen.clickConfirm);

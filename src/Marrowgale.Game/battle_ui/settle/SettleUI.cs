@@ -18,6 +18,11 @@ public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.
     public required Node expBar;
     public required LootList Loot;
 
+    /// <summary>Whether the server has the run's rewards yet.</summary>
+    public required Text saveText;
+
+    ReportStatus shownReport = (ReportStatus)(-1);
+
     /// <summary>Tears the run down and brings the lobby back.</summary>
     public static void endGame()
     {
@@ -41,6 +46,27 @@ public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.
         Events.Raise(GameEvent.GameOver);
         Server.Instance.settle(Run.monsterAward, Run.gold);
     }
+
+    /// <summary>The report may wait for minutes, and the screen says so until the server has answered.</summary>
+    protected override void Frame()
+    {
+        var status = Sole<Server>.OrNull?.LastReport ?? ReportStatus.None;
+        if (status == shownReport)
+            return;
+        shownReport = status;
+        (saveText.Value, saveText.Color) = SavingWords(status);
+    }
+
+    /// <summary>What the player is told of the report, and in what colour.</summary>
+    public static (string, Color) SavingWords(ReportStatus status) =>
+        status switch
+        {
+            ReportStatus.Sending => ("Saving the rewards...", Color.Named("parchment4")),
+            ReportStatus.Waiting => ("The rewards wait to be saved. One moment...", Color.Named("gold4")),
+            ReportStatus.Saved => ("The rewards are saved.", Color.Named("green4")),
+            ReportStatus.Refused => ("The rewards could not be saved.", Color.Named("red4")),
+            _ => ("", Color.Named("parchment4")),
+        };
 
     public override void close(object? _)
     {

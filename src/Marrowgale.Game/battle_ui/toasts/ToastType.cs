@@ -7,7 +7,7 @@ public enum ToastType
     DiamondNotEnough,
     OpenAdFail,
 
-    /// <summary>A run's result never reached the server.</summary>
+    /// <summary>The server refused a run's result.</summary>
     SettleFail,
 
     /// <summary>A stage could not be entered.</summary>
@@ -15,4 +15,7 @@ public enum ToastType
 
     /// <summary>The server refused a request, or did not answer.</summary>
     RequestFail,
+
+    /// <summary>A run's result that had to wait has reached the server.</summary>
+    SettleSaved,
 }

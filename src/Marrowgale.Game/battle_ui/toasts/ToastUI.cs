@@ -22,6 +22,7 @@ public sealed class ToastUI : Component
             ToastType.SettleFail => "the run's rewards could not be saved.",
             ToastType.EnterGameFail => "could not enter the stage.",
             ToastType.RequestFail => "that did not go through.",
+            ToastType.SettleSaved => "the run's rewards are saved.",
             _ => "",
         };
 

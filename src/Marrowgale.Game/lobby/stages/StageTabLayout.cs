@@ -23,6 +23,7 @@ public static class StageTabLayout
                 Ui.Image("ui/pill", 290, 48)
                     .At(0, -280)
                     .Holding(Ui.Label(size: 26, color: "parchment4").Sized(260, 40).As(out var best)),
+                ReportNotice.Build().At(0, -216),
                 LobbyUi.Glow("gold3", 520, 0.3f).At(0, ButtonLine),
                 StartButton(out var cost).At(0, ButtonLine).As(out var start),
                 SideButton("ui/icon_map", "Stages").At(-280, ButtonLine).As(out var map),

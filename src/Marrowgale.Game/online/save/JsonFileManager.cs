@@ -11,18 +11,9 @@ public static class JsonFileManager
     public static void save(GameData data)
     {
         Log.Debug($"存档路径 {path}");
-        string draft = path + ".tmp";
         try
         {
-            PrivateFiles.MakeFolder(GameServices.Current.DataFolder);
-            // The rename below replaces whatever has the name without following it; what is not ours is left in place.
-            PrivateFiles.Claim(path);
-            using (var file = PrivateFiles.Open(draft, FileMode.Create, FileAccess.Write))
-            {
-                JsonSerializer.Serialize(file, data, SaveJson.Default.GameData);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(draft, path, overwrite: true);
+            WholeFile.Write(path, file => JsonSerializer.Serialize(file, data, SaveJson.Default.GameData));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

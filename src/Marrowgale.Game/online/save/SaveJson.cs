@@ -7,4 +7,5 @@ namespace Marrowgale.Game;
 [JsonSerializable(typeof(GameData))]
 [JsonSerializable(typeof(EquipBase))]
 [JsonSerializable(typeof(EquipDrawing))]
+[JsonSerializable(typeof(Query))]
 sealed partial class SaveJson : JsonSerializerContext;

@@ -17,6 +17,9 @@ public enum Fault
     /// <summary>The server acts, and its reply passes through <see cref="SteppedNetwork.Garbler"/>.</summary>
     Garble,
 
+    /// <summary>The server cannot use its storage, as on a full disk: it answers 503 and changes nothing.</summary>
+    Unavailable,
+
     /// <summary>Just before the request arrives, the server forgets the game's sign-in, and so refuses its token.</summary>
     ForgetSignIn,
 }

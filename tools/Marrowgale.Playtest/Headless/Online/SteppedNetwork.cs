@@ -35,7 +35,11 @@ public sealed class SteppedNetwork(HttpTransport transport, Action forgetSignIn)
         planned.Add(new(path, fault, null) { Left = times });
 
     /// <summary>Answers the next request to a path with a text, without asking the server.</summary>
-    public void Answer(string path, string reply) => planned.Add(new(path, Fault.None, reply) { Left = 1 });
+    public void Answer(string path, string reply) => Answer(path, HttpOutcome.Reply(reply));
+
+    /// <summary>Answers the next request to a path as given, a status among them, without asking the server.</summary>
+    public void Answer(string path, HttpOutcome outcome) =>
+        planned.Add(new(path, Fault.None, outcome) { Left = 1 });
 
     /// <summary>Forgets every planned fault.</summary>
     public void Heal() => planned.Clear();
@@ -47,11 +51,13 @@ public sealed class SteppedNetwork(HttpTransport transport, Action forgetSignIn)
         var mishap = planned.Find(mishap => mishap.Path == request.Path && mishap.Left > 0);
         mishap?.Left -= 1;
         if (mishap?.Reply is { } reply)
-            return new Call(request, HttpOutcome.Reply(reply), LatencyFrames);
+            return new Call(request, reply, LatencyFrames);
 
         var fault = mishap?.Fault ?? Faults(request);
         if (fault == Fault.DropRequest)
             return new Call(request, HttpOutcome.Failure("The server cannot be reached."), LatencyFrames);
+        if (fault == Fault.Unavailable)
+            return new Call(request, StorageUnavailable, LatencyFrames);
         if (fault == Fault.ForgetSignIn)
             forgetSignIn();
         var outcome = Task.Run(() => transport.GetAsync(url)).GetAwaiter().GetResult();
@@ -66,7 +72,14 @@ public sealed class SteppedNetwork(HttpTransport transport, Action forgetSignIn)
         };
     }
 
-    sealed record Mishap(string Path, Fault Fault, string? Reply)
+    /// <summary>What the server answers when it cannot read or write its database.</summary>
+    static readonly HttpOutcome StorageUnavailable = HttpOutcome.Rejection(
+        503,
+        "Service Unavailable",
+        """{"error":"storage unavailable"}"""
+    );
+
+    sealed record Mishap(string Path, Fault Fault, HttpOutcome? Reply)
     {
         public int Left { get; set; }
     }
