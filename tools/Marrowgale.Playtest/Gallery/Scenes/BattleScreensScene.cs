@@ -35,6 +35,16 @@ sealed class BattleScreensScene : GalleryScene
         run.Game.Run(1);
         studio.Snap("level-up-advertisement");
         run.Game.AwaitReplies();
+        run.TakeCard();
+
+        run.Game.EditAccount(account => account.Diamond = 100);
+        run.GainLevels();
+        choice = run.Await<UpgradeUI>();
+        run.Game.Network.Fail("/refreshSkill", Fault.DropReply);
+        run.Game.Tap(choice.costBtn.Node);
+        run.Game.Run(1);
+        studio.Snap("level-up-waiting");
+        run.Game.AwaitReplies();
     }
 
     static RiggedRun Enter(Studio studio, ThemeId theme) =>
@@ -115,11 +125,14 @@ sealed class BattleScreensScene : GalleryScene
         game.Run(0.5f);
         studio.Snap("revive-waiting");
         game.AwaitReplies();
+        game.Network.Fail("/settle", times: 3);
         run.Die();
         game.Run(4);
-        studio.Snap("defeat");
+        studio.Snap("defeat-rewards-waiting");
 
         game.Tap("Confirm");
+        game.Run(1.5f);
+        studio.Snap("lobby-rewards-waiting");
         game.AwaitReplies();
         FightFor(run.Enter(), 7);
         Events.Raise(GameEvent.OpenFailUI);
