@@ -28,6 +28,8 @@ public sealed class RunReportTests
         // The entry waits behind the report, for it could otherwise end the run that the report names.
         game.Tap("Start");
         game.Run(1);
+        Assert.True(game.Shows<EnterGameLoadingUI>());
+        Assert.Contains(ReportNotice.Words, game.VisibleTexts);
         Assert.Equal(
             0,
             game.Network.Requests.Count(request =>

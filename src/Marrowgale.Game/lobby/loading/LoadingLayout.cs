@@ -70,6 +70,8 @@ public static class LoadingLayout
             Actor("m1", "walk", 1.1f, facesRight: true).At(-190, -490),
             Actor("m2", "walk", 1.1f, facesRight: true, flies: true).At(-85, -440),
             Actor("hero", "walk", 1.4f, facesRight: true).At(110, -490),
+            // The entry waits for the last run's report.
+            ReportNotice.Build().At(0, -330),
             Progress(out var bar, out var caption)
         );
         screen.Attach(
