@@ -189,5 +189,10 @@ sealed class Database : IDisposable
         error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException;
 
     AccountServerException Describe(Exception fault) =>
-        new($"Cannot use the accounts database {path}: {fault.Message}", fault);
+        new(
+            FileFaults.Reason(fault, Path.GetDirectoryName(path)!) is { } reason
+                ? $"Cannot use the accounts database {path}: {reason}. {fault.Message}"
+                : $"Cannot use the accounts database {path}: {fault.Message}",
+            fault
+        );
 }
