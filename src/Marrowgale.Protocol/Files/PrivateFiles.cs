@@ -283,7 +283,8 @@ public static class PrivateFiles
         : error is Posix.NoSuchDevice or Posix.IsFolder ? NotOurs(path, NotPlain)
         : error is Posix.Denied or Posix.NotPermitted
             ? new UnauthorizedAccessException(Posix.Failure($"Cannot open {path}", error))
-        : new IOException(Posix.Failure($"Cannot open {path}", error));
+        // The system's error is kept as .NET keeps it, so that a full disk or a read-only one can be told.
+        : new IOException(Posix.Failure($"Cannot open {path}", error), error);
 
     static IOException NotOurs(string path, string fault) => new($"{path} {fault}. Move it away.");
 

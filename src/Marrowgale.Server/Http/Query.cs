@@ -11,8 +11,16 @@ sealed class Query(IQueryCollection values)
 
     public string? Text(string key) => values[key] is [var only] ? only : null;
 
+    /// <summary>
+    /// Plain decimal digits, as the game writes a number: no sign, since no parameter is ever negative, and no leading
+    /// zero, which would give a number a second spelling. The parse alone would also take trailing NULs.
+    /// </summary>
     public int Number(string key, int min = 0, int max = int.MaxValue) =>
-        int.TryParse(Text(key), NumberStyles.None, null, out var number) && number >= min && number <= max
+        Text(key) is { } text
+        && IsPlainNumber(text)
+        && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number >= min
+        && number <= max
             ? number
             : throw Bad(key);
 
@@ -61,6 +69,11 @@ sealed class Query(IQueryCollection values)
         var keys = values.Keys.Count(key => key.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
         return [.. Enumerable.Range(1, (keys + 1) / 2).Select(read)];
     }
+
+    static bool IsPlainNumber(string text) =>
+        text.Length > 0
+        && !text.AsSpan().ContainsAnyExceptInRange('0', '9')
+        && (text[0] != '0' || text.Length == 1);
 
     static RefusedException Bad(string key) => new($"bad {key}");
 }

@@ -29,12 +29,16 @@ sealed class Database : IDisposable
         connection = new SqliteConnection(settings.ConnectionString);
     }
 
-    public static Database Open(string path)
+    /// <param name="claimed">
+    /// Runs once the files are claimed, before SQLite opens the database by its name: where a test changes what the
+    /// name is.
+    /// </param>
+    public static Database Open(string path, Action? claimed = null)
     {
         var database = new Database(Path.GetFullPath(path));
         try
         {
-            database.Connect();
+            database.Connect(claimed);
             return database;
         }
         catch (Exception error) when (IsFileFault(error) || error is AccountServerException)
@@ -135,9 +139,10 @@ sealed class Database : IDisposable
         }
     }
 
-    void Connect()
+    void Connect(Action? claimed)
     {
         files = DatabaseFiles.Claim(path);
+        claimed?.Invoke();
         connection.Open();
         files.ConfirmDatabase();
         Sql($"PRAGMA busy_timeout = {LockTimeoutSeconds * 1000}").ExecuteNonQuery();
@@ -189,5 +194,10 @@ sealed class Database : IDisposable
         error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException;
 
     AccountServerException Describe(Exception fault) =>
-        new($"Cannot use the accounts database {path}: {fault.Message}", fault);
+        new(
+            FileFaults.Reason(fault, Path.GetDirectoryName(path)!) is { } reason
+                ? $"Cannot use the accounts database {path}: {reason}. {fault.Message}"
+                : $"Cannot use the accounts database {path}: {fault.Message}",
+            fault
+        );
 }

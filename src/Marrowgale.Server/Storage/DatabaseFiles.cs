@@ -8,8 +8,17 @@ namespace Marrowgale.Server;
 /// anything in their place.
 /// </summary>
 /// <remarks>
-/// A handle here is closed only after SQLite has closed the database: closing any handle on a file drops every lock
-/// that this process holds on it, SQLite's among them.
+/// <para>
+/// A handle here is closed only after SQLite has closed the database: on Linux and macOS, closing any handle on a file
+/// drops every lock that this process holds on it, SQLite's among them.
+/// </para>
+/// <para>
+/// Windows removes no file that is open without delete sharing, and neither this handle nor SQLite's shares deletion:
+/// a journal held here could not be removed by SQLite, which does so as a new database turns to WAL and as the last
+/// connection closes. There only the database is held, which SQLite never removes and nobody can then rename or
+/// replace, and a journal is only refused if it is a link, by its name, before SQLite opens it and once SQLite has it
+/// open. A user's own folders are that user's alone there already, and a file that SQLite holds cannot be replaced.
+/// </para>
 /// </remarks>
 sealed class DatabaseFiles : IDisposable
 {
@@ -27,6 +36,13 @@ sealed class DatabaseFiles : IDisposable
         var files = new DatabaseFiles(path);
         try
         {
+            if (OperatingSystem.IsWindows())
+            {
+                foreach (string journal in Journals(path))
+                    PrivateFiles.Claim(journal);
+                files.database = Open(path, FileMode.OpenOrCreate);
+                return files;
+            }
             foreach (string journal in Journals(path))
                 if (TryOpen(journal) is { } file)
                     files.journals.Add((journal, file));
@@ -51,7 +67,8 @@ sealed class DatabaseFiles : IDisposable
 
     /// <summary>
     /// For when the database is in WAL mode, whose journals SQLite keeps open. One that it made itself, because
-    /// another server removed ours as it closed, must be a plain file of ours too.
+    /// another server removed ours as it closed, must be a plain file of ours too; on Windows, where none is held
+    /// here, each is looked at by its name.
     /// </summary>
     /// <exception cref="IOException">A journal is not a plain file of ours alone. The message names it.</exception>
     public void ConfirmJournals()

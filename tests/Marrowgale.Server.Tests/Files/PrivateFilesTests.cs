@@ -63,6 +63,33 @@ public sealed class PrivateFilesTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_database_name_that_turns_into_a_link_before_SQLite_opens_it_is_refused_and_nothing_outside_changes()
+    {
+        // Windows renames no file that is held open without delete sharing, as the database is.
+        if (OperatingSystem.IsWindows())
+            return;
+        string path = Path.Combine(folder, AccountServer.DatabaseFileName),
+            elsewhere = Path.Combine(outside, "not-ours.db");
+        // Empty, so that SQLite would take it for a new database of its own and write one into it.
+        File.WriteAllText(elsewhere, "");
+
+        var refusal = Assert.Throws<AccountServerException>(() =>
+            Database.Open(
+                path,
+                claimed: () =>
+                {
+                    File.Move(path, Path.Combine(folder, "moved.db"));
+                    File.CreateSymbolicLink(path, elsewhere);
+                }
+            )
+        );
+
+        Assert.Contains($"{path} was replaced", refusal.Message);
+        Assert.Equal(0, new FileInfo(elsewhere).Length);
+        Assert.Equal([elsewhere], Directory.GetFiles(outside));
+    }
+
     public void Dispose()
     {
         Directory.Delete(folder, recursive: true);

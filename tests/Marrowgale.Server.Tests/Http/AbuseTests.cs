@@ -33,9 +33,22 @@ public sealed class AbuseTests : ServerTest
             "%D9%A1",
             "2147483648",
             new string('9', 2000),
+            // A number is the digits that the game writes, nothing around them and no second spelling.
+            "1%00",
+            "1%00%00",
+            "1%20",
+            "1%0A",
+            "+1",
+            "%2B1",
+            "01",
+            "00",
         ];
         await Game.Do("/enterGame");
         var before = await Game.Text("/main");
+        // A request without a run is an older game's, so the run is tried only with bad values.
+        foreach (var request in new[] { Settle(), "/resurgenced?count=1" })
+        foreach (var value in values)
+            Assert.Equal((value, "bad run"), (value, await Game.Error($"{request}&run={value}")));
 
         foreach (var request in requests.Select(request => request.Split('?')))
         {
