@@ -1,7 +1,5 @@
-using System.Diagnostics;
 using System.Net;
 using Microsoft.Data.Sqlite;
-using Xunit.Abstractions;
 
 namespace Marrowgale.Server.Tests;
 
@@ -9,18 +7,17 @@ namespace Marrowgale.Server.Tests;
 /// A full disk and a read-only one, made as a small file system of their own: only the superuser can mount one, and
 /// the superuser may write where a file's mode says no, so a mode alone would show nothing here.
 /// </summary>
-public sealed class DiskFaultTests(ITestOutputHelper output) : IDisposable
+public sealed class DiskFaultTests : IDisposable
 {
     readonly string disk = Directory.CreateTempSubdirectory("marrowgale-").FullName;
     readonly RecordingLog log = new();
     readonly TestClock clock = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
     bool mounted;
 
-    [Fact]
+    [OwnDiskFact]
     public async Task A_full_disk_is_named_in_a_request_and_at_a_start()
     {
-        if (!Mount())
-            return;
+        Mount();
         var options = Options("data");
         await using (var server = await AccountServer.StartAsync(options))
         {
@@ -38,11 +35,10 @@ public sealed class DiskFaultTests(ITestOutputHelper output) : IDisposable
             Assert.Contains(FileFaults.DiskFull, await Refusal(data));
     }
 
-    [Fact]
+    [OwnDiskFact]
     public async Task A_read_only_disk_is_named_at_a_start()
     {
-        if (!Mount())
-            return;
+        Mount();
         var options = Options("data");
         await (await AccountServer.StartAsync(options)).DisposeAsync();
         Directory.CreateDirectory(Path.Combine(disk, "empty"));
@@ -94,16 +90,10 @@ public sealed class DiskFaultTests(ITestOutputHelper output) : IDisposable
             LoggerFactory = log,
         };
 
-    bool Mount()
+    void Mount()
     {
-        mounted =
-            OperatingSystem.IsLinux()
-            && Run("mount", "-t", "tmpfs", "-o", "size=3m,mode=700", "tmpfs", disk) == 0;
-        if (!mounted)
-            output.WriteLine(
-                "Not run: only the superuser on Linux, where allowed, can mount a disk of its own."
-            );
-        return mounted;
+        mounted = OwnDiskFactAttribute.Mount(disk);
+        Assert.True(mounted, "The disk of its own could not be mounted.");
     }
 
     void Fill()
@@ -131,12 +121,5 @@ public sealed class DiskFaultTests(ITestOutputHelper output) : IDisposable
     static async Task<string> Refusal(AccountServerOptions options) =>
         (await Assert.ThrowsAsync<AccountServerException>(() => AccountServer.StartAsync(options))).Message;
 
-    static int Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(
-            new ProcessStartInfo(program, arguments) { RedirectStandardError = true }
-        )!;
-        process.WaitForExit();
-        return process.ExitCode;
-    }
+    static int Run(string program, params string[] arguments) => OwnDiskFactAttribute.Run(program, arguments);
 }
