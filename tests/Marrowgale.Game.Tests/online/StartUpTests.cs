@@ -186,6 +186,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("no signing", "The sign-in key cannot sign", "refuses ECDSA P-256 signatures")]
     [InlineData("folder for key", "The sign-in key cannot be read", SignInKey.FileName)]
     [InlineData("folder refused", "The sign-in key cannot be written", SignInKey.FileName)]
+    [InlineData("no server", "The account server cannot start", "libc")]
     public void A_failure_at_start_shows_the_error_screen_saying_what_failed_and_why(
         string failure,
         string what,
@@ -273,6 +274,16 @@ public sealed class StartUpTests : IDisposable
             case "folder refused":
                 // Not even root may make a folder there.
                 return WithKey(folder: "/proc/marrowgale/data");
+            case "no server":
+                var server = Own(
+                    new EmbeddedServer(
+                        new() { DataFolder = game.DataFolder, Time = new ClockWithoutLibrary() }
+                    )
+                );
+                return services with
+                {
+                    Http = new SteppedNetwork(Own(new HttpTransport(server.BaseUrlAsync)), () => { }),
+                };
             default:
                 throw new ArgumentOutOfRangeException(nameof(failure), failure, null);
         }
@@ -335,5 +346,12 @@ public sealed class StartUpTests : IDisposable
                 real.Dispose();
             base.Dispose(disposing);
         }
+    }
+
+    /// <summary>The machine's clock on a system without the library that it reads the boot clock from.</summary>
+    sealed class ClockWithoutLibrary : TimeProvider
+    {
+        public override long GetTimestamp() =>
+            throw new DllNotFoundException("Unable to load shared library 'libc'.");
     }
 }
