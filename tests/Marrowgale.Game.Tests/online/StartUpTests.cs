@@ -3,11 +3,13 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using Marrowgale.Desktop;
 using Marrowgale.Server;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Marrowgale.Game.Tests;
 
 public sealed class StartUpTests : IDisposable
 {
+    readonly ScratchFolder scratch = new();
     readonly List<IDisposable> owned = [];
 
     [Fact]
@@ -187,6 +189,8 @@ public sealed class StartUpTests : IDisposable
     [InlineData("folder for key", "The sign-in key cannot be read", SignInKey.FileName)]
     [InlineData("folder refused", "The sign-in key cannot be written", SignInKey.FileName)]
     [InlineData("no server", "The account server cannot start", "libc")]
+    [InlineData("settings garbled", "settings.json cannot be read", "restart the game")]
+    [InlineData("settings wrong", "settings.json cannot be used", "https")]
     public void A_failure_at_start_shows_the_error_screen_saying_what_failed_and_why(
         string failure,
         string what,
@@ -256,6 +260,7 @@ public sealed class StartUpTests : IDisposable
     {
         foreach (var thing in owned)
             thing.Dispose();
+        scratch.Dispose();
     }
 
     GameServices Break(GameServices services, HeadlessGame game, string failure)
@@ -284,6 +289,13 @@ public sealed class StartUpTests : IDisposable
                 {
                     Http = new SteppedNetwork(Own(new HttpTransport(server.BaseUrlAsync)), () => { }),
                 };
+            case "settings garbled" or "settings wrong":
+                scratch.Write(
+                    "settings.json",
+                    failure == "settings wrong" ? """{ "server": "http://far.example" }""" : "{ server"
+                );
+                var settings = Settings.Load(["--data", scratch.Root], prefix: $"TEST{Guid.NewGuid():N}_");
+                return Own(new HostServices(settings, game.Worlds, NullLogger.Instance)).Services;
             default:
                 throw new ArgumentOutOfRangeException(nameof(failure), failure, null);
         }
