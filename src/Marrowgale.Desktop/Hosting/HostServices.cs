@@ -21,7 +21,9 @@ public sealed class HostServices : IDisposable
         Services = new GameServices
         {
             Http = http,
-            SignIn = signIn,
+            SignIn = settings.Fault is { } fault
+                ? new HeldSignIn($"{fault} Mend or remove the file, then restart the game.")
+                : signIn,
             Ads = new CardAdvertising(worlds),
             Analytics = new LoggedAnalytics(),
             DataFolder = settings.DataFolder,

@@ -1,4 +1,5 @@
 using Marrowgale.Server;
+using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop;
 
@@ -14,7 +15,7 @@ public sealed class EmbeddedServer(AccountServerOptions options) : IDisposable
         lock (gate)
         {
             if (start is null or { IsFaulted: true })
-                start = Task.Run(() => AccountServer.StartAsync(options));
+                start = Task.Run(StartAsync);
             return start;
         }
     }
@@ -23,6 +24,28 @@ public sealed class EmbeddedServer(AccountServerOptions options) : IDisposable
 
     /// <summary>Waits until the requests in hand are answered and the database is closed.</summary>
     public void Dispose() => Task.Run(StopAsync).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Whatever keeps the server from starting is put in words for the player, since the game can only show them and
+    /// try again; what the server does not foresee goes to the log whole.
+    /// </summary>
+    async Task<AccountServer> StartAsync()
+    {
+        try
+        {
+            return await AccountServer.StartAsync(options).ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is not AccountServerException)
+        {
+            options
+                .LoggerFactory.CreateLogger<EmbeddedServer>()
+                .LogError(error, "The account server failed.");
+            throw new AccountServerException(
+                $"The account server cannot start: {error.GetBaseException().Message}",
+                error
+            );
+        }
+    }
 
     async Task StopAsync()
     {

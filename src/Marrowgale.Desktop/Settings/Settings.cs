@@ -34,7 +34,14 @@ public sealed record Settings(string DataFolder, Uri? Server, bool Verbose)
             "Marrowgale"
         );
 
+    /// <summary>
+    /// What is wrong with the settings file, in words for the player, or null. Each setting that it gets wrong is left
+    /// out, and all of them if it cannot be read; the game then starts to show this, but signs in nowhere.
+    /// </summary>
+    public string? Fault { get; init; }
+
     /// <param name="prefix">What the names of the environment variables start with.</param>
+    /// <exception cref="SettingsException">The command line or a variable is wrong; the message is for the player.</exception>
     public static Settings Load(string[] args, string prefix = Prefix)
     {
         var given = new ConfigurationBuilder()
@@ -43,14 +50,38 @@ public sealed record Settings(string DataFolder, Uri? Server, bool Verbose)
             .Build();
         bool isDefault = given["data"] is not { Length: > 0 };
         string folder = Path.GetFullPath(isDefault ? DefaultDataFolder : given["data"]!);
-        var saved = ReadFile(Path.Combine(folder, FileName));
-        return new(
-            folder,
-            ParseServer(given["server"] ?? saved?["server"]),
-            ParseVerbose(given["verbose"] ?? saved?["verbose"])
-        )
+        string path = Path.Combine(folder, FileName);
+        string? fault = null;
+        IConfiguration? saved = null;
+        try
+        {
+            saved = ReadFile(path);
+        }
+        catch (SettingsException unreadable)
+        {
+            fault = unreadable.Message;
+        }
+
+        // What was given outright goes before the file, and only the file's mistakes are the file's fault.
+        T Choose<T>(string name, Func<string?, T> parse)
+        {
+            if (given[name] is { } value)
+                return parse(value);
+            try
+            {
+                return parse(saved?[name]);
+            }
+            catch (SettingsException wrong)
+            {
+                fault ??= $"The settings in {path} cannot be used: {wrong.Message}";
+                return parse(null);
+            }
+        }
+
+        return new(folder, Choose("server", ParseServer), Choose("verbose", ParseVerbose))
         {
             IsDefaultFolder = isDefault,
+            Fault = fault,
         };
     }
 
@@ -85,7 +116,9 @@ public sealed record Settings(string DataFolder, Uri? Server, bool Verbose)
         catch (Exception error)
             when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new SettingsException($"{path} cannot be read: {error.GetBaseException().Message}");
+            throw new SettingsException(
+                $"The settings in {path} cannot be read: {error.GetBaseException().Message}"
+            );
         }
     }
 

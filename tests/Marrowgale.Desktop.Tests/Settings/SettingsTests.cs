@@ -33,7 +33,6 @@ public sealed class SettingsTests : IDisposable
     [InlineData("--colour", "{}", "--colour")]
     [InlineData("--server --verbose", "{}", "needs a value")]
     [InlineData("--server http://far.example", "{}", "https")]
-    [InlineData("--verbose", "{ server", "settings.json")]
     public void A_bad_setting_is_explained(string line, string file, string explanation)
     {
         folder.Write("settings.json", file);
@@ -41,6 +40,30 @@ public sealed class SettingsTests : IDisposable
             Settings.Load(["--data", folder.Root, .. line.Split(' ')], prefix)
         );
         Assert.Contains(explanation, wrong.Message);
+    }
+
+    /// <summary>The file's mistakes are left for the game to show; what was given outright goes before them.</summary>
+    [Theory]
+    [InlineData("--verbose", "{ server", "cannot be read")]
+    [InlineData("--verbose", """{ "server": "http://far.example" }""", "https")]
+    [InlineData("--server=https://given.example", """{ "server": "http://far.example" }""", null)]
+    [InlineData("--server=https://given.example", """{ "verbose": "often" }""", "'often'")]
+    public void A_fault_of_the_file_is_kept_for_the_screen_beside_what_was_given(
+        string line,
+        string file,
+        string? fault
+    )
+    {
+        string path = folder.Write("settings.json", file);
+        var settings = Settings.Load(["--data", folder.Root, line], prefix);
+
+        if (fault is null)
+            Assert.Null(settings.Fault);
+        else
+            Assert.Contains(fault, Assert.IsType<string>(settings.Fault));
+        Assert.Contains(path, settings.Fault ?? path);
+        Assert.Equal(line == "--verbose", settings.Verbose);
+        Assert.Equal(line == "--verbose" ? null : new Uri("https://given.example"), settings.Server);
     }
 
     public void Dispose() => folder.Dispose();

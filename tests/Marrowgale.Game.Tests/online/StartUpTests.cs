@@ -1,12 +1,17 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using Marrowgale.Desktop;
 using Marrowgale.Server;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Marrowgale.Game.Tests;
 
-public sealed class StartUpTests
+public sealed class StartUpTests : IDisposable
 {
+    readonly ScratchFolder scratch = new();
+    readonly List<IDisposable> owned = [];
+
     [Fact]
     public void Launch_signs_in_behind_the_title_and_a_second_launch_finds_the_same_account()
     {
@@ -173,6 +178,36 @@ public sealed class StartUpTests
         game.AwaitLobby();
     }
 
+    /// <summary>
+    /// What can fail before the first request, down to the system's cryptography: the first case is what a system
+    /// without ECDSA P-256 throws. Each ends on the error screen, in words that say what failed and why.
+    /// </summary>
+    [Theory]
+    [InlineData("no P-256", "The sign-in key cannot be made", "0x80090029")]
+    [InlineData("no ECDSA", "The sign-in key cannot be made", "not supported")]
+    [InlineData("no signing", "The sign-in key cannot sign", "refuses ECDSA P-256 signatures")]
+    [InlineData("folder for key", "The sign-in key cannot be read", SignInKey.FileName)]
+    [InlineData("folder refused", "The sign-in key cannot be written", SignInKey.FileName)]
+    [InlineData("no server", "The account server cannot start", "libc")]
+    [InlineData("settings garbled", "settings.json cannot be read", "restart the game")]
+    [InlineData("settings wrong", "settings.json cannot be used", "https")]
+    public void A_failure_at_start_shows_the_error_screen_saying_what_failed_and_why(
+        string failure,
+        string what,
+        string why
+    )
+    {
+        using var game = HeadlessGame.Start();
+        GameServices.Current = Break(GameServices.Current, game, failure);
+        game.Run(1);
+
+        Assert.Contains("Error Code: SignInError", game.VisibleTexts);
+        var reason = game.Visible<Text>().Find(text => text.Value.Contains(what));
+        Assert.True(reason?.Value.Contains(why), string.Join(" | ", game.VisibleTexts));
+        Assert.False(reason!.Overflows, reason.Value);
+        Assert.Equal(0, Lobbies(game));
+    }
+
     [Fact]
     public void The_key_is_private_and_neither_code_nor_token_reaches_the_log()
     {
@@ -221,6 +256,64 @@ public sealed class StartUpTests
         Assert.Contains(game.VisibleTexts, text => text.Contains("401"));
     }
 
+    public void Dispose()
+    {
+        foreach (var thing in owned)
+            thing.Dispose();
+        scratch.Dispose();
+    }
+
+    GameServices Break(GameServices services, HeadlessGame game, string failure)
+    {
+        switch (failure)
+        {
+            case "no P-256":
+                return WithKey(() => throw new CryptographicException("Unknown error (0x80090029)"));
+            case "no ECDSA":
+                return WithKey(() => throw new PlatformNotSupportedException());
+            case "no signing":
+                return WithKey(() => new UnsigningKey());
+            case "folder for key":
+                Directory.CreateDirectory(Path.Combine(game.DataFolder, SignInKey.FileName));
+                return services;
+            case "folder refused":
+                // Not even root may make a folder there.
+                return WithKey(folder: "/proc/marrowgale/data");
+            case "no server":
+                var server = Own(
+                    new EmbeddedServer(
+                        new() { DataFolder = game.DataFolder, Time = new ClockWithoutLibrary() }
+                    )
+                );
+                return services with
+                {
+                    Http = new SteppedNetwork(Own(new HttpTransport(server.BaseUrlAsync)), () => { }),
+                };
+            case "settings garbled" or "settings wrong":
+                scratch.Write(
+                    "settings.json",
+                    failure == "settings wrong" ? """{ "server": "http://far.example" }""" : "{ server"
+                );
+                var settings = Settings.Load(["--data", scratch.Root], prefix: $"TEST{Guid.NewGuid():N}_");
+                return Own(new HostServices(settings, game.Worlds, NullLogger.Instance)).Services;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(failure), failure, null);
+        }
+
+        GameServices WithKey(Func<ECDsa>? newKey = null, string? folder = null) =>
+            services with
+            {
+                SignIn = Own(new KeySignIn(folder ?? game.DataFolder, game.Clock, newKey)),
+            };
+    }
+
+    T Own<T>(T thing)
+        where T : IDisposable
+    {
+        owned.Add(thing);
+        return thing;
+    }
+
     static int Lobbies(HeadlessGame game) =>
         game.All<Canvas>().Count(canvas => canvas.Order == (int)CanvasOrder.Lobby);
 
@@ -242,5 +335,35 @@ public sealed class StartUpTests
                 when (error.SocketErrorCode is SocketError.AddressAlreadyInUse or SocketError.AccessDenied)
             { }
         }
+    }
+
+    /// <summary>A key that the system makes but will not let sign.</summary>
+    sealed class UnsigningKey : ECDsa
+    {
+        readonly ECDsa real = Create(ECCurve.NamedCurves.nistP256);
+
+        public override ECParameters ExportParameters(bool includePrivateParameters) =>
+            real.ExportParameters(includePrivateParameters);
+
+        public override void ImportParameters(ECParameters parameters) => real.ImportParameters(parameters);
+
+        public override byte[] SignHash(byte[] hash) =>
+            throw new CryptographicException("The requested operation is not supported.");
+
+        public override bool VerifyHash(byte[] hash, byte[] signature) => real.VerifyHash(hash, signature);
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                real.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+
+    /// <summary>The machine's clock on a system without the library that it reads the boot clock from.</summary>
+    sealed class ClockWithoutLibrary : TimeProvider
+    {
+        public override long GetTimestamp() =>
+            throw new DllNotFoundException("Unable to load shared library 'libc'.");
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Marrowgale.Server.Tests;
 
@@ -10,32 +9,24 @@ namespace Marrowgale.Server.Tests;
 /// </summary>
 public sealed class MachineClockTests
 {
-    [Fact]
+    [BootClockAheadFact]
     public void On_Linux_the_default_clock_counts_what_the_boot_clock_counts_and_names_the_boot()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var clock = Assert.IsType<MachineClock>(new AccountServerOptions { DataFolder = "" }.Time);
 
         var steady = Stopwatch.GetElapsedTime(0);
-        var uptime = Uptime();
+        var uptime = BootClockAheadFactAttribute.Uptime();
         var counted = clock.SinceBoot;
         var stamp = clock.GetElapsedTime(0, clock.GetTimestamp());
 
         // Both are read within moments of each other, and uptime comes in hundredths.
         Assert.InRange(counted - uptime, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
         Assert.InRange(stamp - counted, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
-        // Where the machine has slept, the runtime's steady clock is behind by as much.
-        Assert.InRange(
-            counted - steady - (uptime - steady),
-            TimeSpan.FromSeconds(-0.5),
-            TimeSpan.FromSeconds(0.5)
+        // The runtime's steady clock is behind by the sleep that it missed, and this one is not.
+        Assert.True(
+            counted - steady >= BootClockAheadFactAttribute.LeastLead,
+            $"Only {counted - steady} ahead of the steady clock, which is {uptime - steady} behind the boot clock."
         );
         Assert.Equal(File.ReadAllText("/proc/sys/kernel/random/boot_id").Trim(), clock.BootId);
     }
-
-    static TimeSpan Uptime() =>
-        TimeSpan.FromSeconds(
-            double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture)
-        );
 }

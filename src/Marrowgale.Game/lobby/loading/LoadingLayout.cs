@@ -42,14 +42,15 @@ public static class LoadingLayout
     {
         var screen = Ui.Modal(
             "LoadingError",
-            Ui.Dialog("Could Not Start", 700, 660)
+            // The reason holds the system's own words and a file's full name, so it has room for nine lines.
+            Ui.Dialog("Could Not Start", 700, 780)
                 .Holding(
-                    Actor("m5", "walk", 1.5f, flies: true).At(0, 118),
-                    Ui.Label("", 26, "gold4").Sized(600, 40).At(0, 90).As(out var code),
-                    Ui.Image("ui/parchment", 600, 220)
+                    Actor("m5", "walk", 1.5f, flies: true).At(0, 178),
+                    Ui.Label("", 26, "gold4").Sized(600, 40).At(0, 150).As(out var code),
+                    Ui.Image("ui/parchment", 600, 340)
                         .At(0, -52)
-                        .Holding(Ui.Ink("", 28).Sized(550, 184).As(out var reason)),
-                    Ui.Button("gold", "Try Again", 320).At(0, -236).As(out var retry)
+                        .Holding(Ui.Ink("", 28).Sized(550, 304).As(out var reason)),
+                    Ui.Button("gold", "Try Again", 320).At(0, -296).As(out var retry)
                 )
         );
         retry.OnClick(
