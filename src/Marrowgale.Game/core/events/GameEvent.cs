@@ -147,4 +147,7 @@ public enum GameEvent
     ShowRewardedVideo = 139,
     DestroyMonster = 140, // the Monster
     ShowBossBornGroundTip = 141, // Vector2 position
+
+    // The game is back after being away: its window came to the front again, or the machine woke.
+    CameBack = 142,
 }
