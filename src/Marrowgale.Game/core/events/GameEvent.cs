@@ -150,4 +150,7 @@ public enum GameEvent
 
     // The game is back after being away: its window came to the front again, or the machine woke.
     CameBack = 142,
+
+    // The record has been fetched since the game came back: what shows a count that time changes draws anew.
+    CaughtUp = 143,
 }

@@ -10,7 +10,14 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
     Action? clickAdCb;
     Action? clickDiamondCb;
 
+    /// <summary>A button found today's offers used up, and waits to hear whether the server has begun a new day.</summary>
+    bool asking;
+
     static GameInfo Account => GameInfo.Instance;
+
+    static bool PurchasesUsedUp => Account.buyEnergyTime >= Account.buyEnergyMaxTime;
+
+    static bool FreeUsedUp => Account.freeGetEnergyTime >= Account.freeGetEnergyMaxTime;
 
     public override void show()
     {
@@ -28,8 +35,51 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
     public void clickDiamond()
     {
         RunOnce(ref clickDiamondCb);
-        if (Account.buyEnergyTime >= Account.buyEnergyMaxTime)
+        UnlessUsedUp(() => PurchasesUsedUp, BuyWithDiamonds);
+    }
+
+    public void clickAd()
+    {
+        RunOnce(ref clickAdCb);
+        UnlessUsedUp(() => FreeUsedUp, TakeForAd);
+    }
+
+    protected override void onEvent()
+    {
+        base.onEvent();
+        Hear(GameEvent.CaughtUp, _ => Redraw());
+    }
+
+    /// <summary>
+    /// Does what a button offers, unless the copy says that today's are used up: the server may have begun a new
+    /// day since it was sent, so it is asked first, and the offer is taken only if its record allows it.
+    /// </summary>
+    void UnlessUsedUp(Func<bool> usedUp, Action take)
+    {
+        if (asking)
             return;
+        if (!usedUp())
+        {
+            take();
+            return;
+        }
+        asking = true;
+        Server.Instance.Refresh(
+            new(
+                this,
+                () =>
+                {
+                    asking = false;
+                    Redraw();
+                    if (Node.IsLive && !usedUp())
+                        take();
+                }
+            )
+        );
+    }
+
+    void BuyWithDiamonds()
+    {
         if (Account.hasDiamond(Account.buyEnergyCost))
             Server.Instance.buyEnergy();
         else
@@ -37,13 +87,18 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
         hide();
     }
 
-    public void clickAd()
+    void TakeForAd()
     {
-        RunOnce(ref clickAdCb);
-        if (Account.freeGetEnergyTime >= Account.freeGetEnergyMaxTime || !AdManager.PayWithAd())
+        if (!AdManager.PayWithAd())
             return;
         Server.Instance.freeGetEnergy();
         hide();
+    }
+
+    void Redraw()
+    {
+        if (Node.IsLive)
+            init();
     }
 
     static void ShowCount(Text text, int used, int maximum) =>
