@@ -4,7 +4,7 @@ namespace Marrowgale.Game.Tests;
 
 /// <summary>
 /// The game keeps no timer for energy or the day's grants: the server counts them, and the lobby asks it again when it
-/// comes back from being away, and before it says that today's are used up.
+/// comes back from being away, and before it offers energy for a start.
 /// </summary>
 public sealed class ComingBackTests
 {
@@ -79,6 +79,54 @@ public sealed class ComingBackTests
         game.Sleep(Night);
         game.Run(1);
         Assert.Equal(0, game.Network.Count("/main") - fetches);
+    }
+
+    /// <param name="minutes">How long the lobby has shown the last energy, while the server counted on.</param>
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(5, false)]
+    public void Start_with_too_little_energy_on_screen_asks_the_server_before_it_offers_more(
+        int minutes,
+        bool enters
+    )
+    {
+        using var game = LobbyPlay.OpenWith(energy: 1);
+        game.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        int fetches = game.Network.Count("/main");
+
+        game.TapTwice("Start");
+        game.AwaitReplies();
+
+        Assert.Equal(enters ? 1 : 0, game.Network.Count("/enterGame"));
+        Assert.Equal(enters, GameManager.Instance.curGameContent is not null);
+        Assert.Equal(!enters, game.Shows<EnergyTipUI>());
+        // The offer shows the record that the start fetched, and does not ask again.
+        Assert.Equal(1, game.Network.Count("/main") - fetches);
+        if (!enters)
+            Assert.Contains("2/30", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void A_start_that_waits_long_says_so_and_enters_once()
+    {
+        using var game = LobbyPlay.OpenWith(energy: 1);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Network.Fail("/main", Fault.Delay);
+
+        game.Tap("Start");
+        var spot = Pointer.Current.Position;
+        game.Run(StartWait.Moment / 2);
+        Assert.DoesNotContain("One moment...", game.VisibleTexts);
+        game.Tap(spot);
+        game.Run(StartWait.Moment);
+        Assert.Contains("One moment...", game.VisibleTexts);
+        Assert.DoesNotContain("Start", game.VisibleTexts);
+        game.Tap(spot);
+        game.RunUntil(() => GameManager.Instance.curGameContent is not null);
+        game.AwaitReplies();
+
+        Assert.Equal(1, game.Network.Count("/enterGame"));
+        Assert.Equal(13 - 5, game.ServerAccount.Energy);
     }
 
     [Theory]

@@ -81,7 +81,7 @@ public enum GameEvent
     CloseGoldTipUI = 75,
     OpenDiamondTipUI = 76,
     CloseDiamondTipUI = 77,
-    OpenEnergyTipUI = 78,
+    OpenEnergyTipUI = 78, // true if the record has just been fetched, or nothing
     CloseEnergyTipUI = 79,
     OpenStageAwardUI = 80,
     CloseStageAwardUI = 81,

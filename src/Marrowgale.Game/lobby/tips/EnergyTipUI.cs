@@ -19,14 +19,7 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
 
     static bool FreeUsedUp => Account.freeGetEnergyTime >= Account.freeGetEnergyMaxTime;
 
-    public override void show()
-    {
-        base.show();
-        init();
-
-        // Energy and the daily counts come back with time, which only the server keeps.
-        Server.Instance.Refresh(new(this, init));
-    }
+    public override void show() => Show(fetched: false);
 
     public void setClickAdCb(Action? callback) => clickAdCb = callback;
 
@@ -44,10 +37,22 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
         UnlessUsedUp(() => FreeUsedUp, TakeForAd);
     }
 
+    protected override void open(object? argument) => Show(fetched: argument is true);
+
     protected override void onEvent()
     {
         base.onEvent();
         Hear(GameEvent.CaughtUp, _ => Redraw());
+    }
+
+    void Show(bool fetched)
+    {
+        base.show();
+        init();
+
+        // Energy and the daily counts come back with time, which only the server keeps.
+        if (!fetched)
+            Server.Instance.Refresh(new(this, init));
     }
 
     /// <summary>
