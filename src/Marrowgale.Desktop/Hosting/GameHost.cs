@@ -1,4 +1,5 @@
 using Marrowgale.Game;
+using Marrowgale.Server;
 using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Desktop;
@@ -12,6 +13,7 @@ public sealed class GameHost : IDisposable
     readonly ILogger log;
     AudioOutput? audio;
     readonly HostServices services;
+    readonly ReturnWatch returns = new(TimeProvider.System, MachineClock.Instance);
     bool inRun;
 
     public GameHost(Settings settings, ILogger log)
@@ -59,8 +61,10 @@ public sealed class GameHost : IDisposable
     /// <summary>Takes input, steps and draws. False once the player has closed the window.</summary>
     public bool Frame(float seconds)
     {
-        if (!WindowEvents.Deliver(Window, Worlds, Painter))
+        if (!WindowEvents.Deliver(Window, Worlds, Painter, returns))
             return false;
+        if (returns.IsBack())
+            TellOfReturn();
         Worlds.Step(seconds);
         TidyBeforeRun();
         if (!Worlds.InBackground)
@@ -93,6 +97,14 @@ public sealed class GameHost : IDisposable
         GameServices.Current = services.Services;
         GameScene.Create();
         return (worlds, services);
+    }
+
+    /// <summary>The game hears of it in its next frame that runs, once it is in the front again.</summary>
+    void TellOfReturn()
+    {
+        log.LogInformation("The game is back after being away.");
+        Worlds.Game.MakeCurrent();
+        Sole<GameManager>.OrNull?.CameBack();
     }
 
     /// <summary>A full collection behind the entering screen, so that none falls due in the battle.</summary>

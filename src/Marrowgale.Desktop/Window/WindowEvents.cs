@@ -8,7 +8,12 @@ namespace Marrowgale.Desktop;
 static unsafe class WindowEvents
 {
     /// <summary>False once the player has closed the window.</summary>
-    public static bool Deliver(GameWindow window, WorldStack worlds, WindowPainter painter)
+    public static bool Deliver(
+        GameWindow window,
+        WorldStack worlds,
+        WindowPainter painter,
+        ReturnWatch returns
+    )
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
@@ -35,12 +40,20 @@ static unsafe class WindowEvents
                     break;
                 case SDL_EVENT_WINDOW_MINIMIZED:
                     worlds.InBackground = true;
+                    returns.WentAway();
+                    break;
+                case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_HIDDEN:
+                    returns.WentAway();
                     break;
                 // Some desktops never say that a window was restored, only that it has the focus again.
                 case SDL_EVENT_WINDOW_RESTORED
                 or SDL_EVENT_WINDOW_MAXIMIZED
                 or SDL_EVENT_WINDOW_FOCUS_GAINED:
                     worlds.InBackground = false;
+                    returns.CameToFront();
+                    break;
+                case SDL_EVENT_WINDOW_SHOWN:
+                    returns.CameToFront();
                     break;
                 case SDL_EVENT_RENDER_DEVICE_RESET:
                     painter.StartOver();

@@ -13,7 +13,30 @@ public sealed partial class GameManager : Component
     /// <summary>The stage map with everything of the current run under it; null between runs.</summary>
     public Node? curGameContent { get; private set; }
 
+    /// <summary>A return told by the host waits for the next frame.</summary>
+    bool returnDue;
+
     public bool isPause() => pause;
+
+    /// <summary>
+    /// The host says that the game is back after being away, in which time the server may have counted energy and
+    /// begun a new day. Raised as <see cref="GameEvent.CameBack"/> in the next frame that runs, once however often
+    /// it is told before then; the host may tell it between frames, or while the game is in the background.
+    /// </summary>
+    public void CameBack()
+    {
+        if (returnDue)
+            return;
+        returnDue = true;
+        CallLater(
+            () =>
+            {
+                returnDue = false;
+                Events.Raise(GameEvent.CameBack);
+            },
+            0
+        );
+    }
 
     /// <summary>Announces the state even if it has not changed.</summary>
     public void setPause(bool v)

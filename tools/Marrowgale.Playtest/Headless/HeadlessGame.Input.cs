@@ -73,4 +73,22 @@ public sealed partial class HeadlessGame
         Worlds.Front.Keyboard.Press(key);
         Step();
     }
+
+    /// <summary>The window comes to the front again after it was away, and the desktop tells the game.</summary>
+    public void ComeToFront()
+    {
+        World.MakeCurrent();
+        Sole<GameManager>.OrNull?.CameBack();
+        Step();
+    }
+
+    /// <summary>
+    /// The machine sleeps with the game open, and wakes: the server's clocks go on meanwhile and the game's frames
+    /// do not, and on waking the desktop tells the game that it is back.
+    /// </summary>
+    public void Sleep(TimeSpan time)
+    {
+        Clock.Advance(time);
+        ComeToFront();
+    }
 }

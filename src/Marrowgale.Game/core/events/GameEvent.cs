@@ -81,7 +81,7 @@ public enum GameEvent
     CloseGoldTipUI = 75,
     OpenDiamondTipUI = 76,
     CloseDiamondTipUI = 77,
-    OpenEnergyTipUI = 78,
+    OpenEnergyTipUI = 78, // true if the record has just been fetched, or nothing
     CloseEnergyTipUI = 79,
     OpenStageAwardUI = 80,
     CloseStageAwardUI = 81,
@@ -147,4 +147,10 @@ public enum GameEvent
     ShowRewardedVideo = 139,
     DestroyMonster = 140, // the Monster
     ShowBossBornGroundTip = 141, // Vector2 position
+
+    // The game is back after being away: its window came to the front again, or the machine woke.
+    CameBack = 142,
+
+    // The record has been fetched since the game came back: what shows a count that time changes draws anew.
+    CaughtUp = 143,
 }

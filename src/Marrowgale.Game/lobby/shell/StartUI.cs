@@ -20,6 +20,9 @@ public sealed class StartUI : Listener
 
     static GameInfo Account => GameInfo.Instance;
 
+    /// <summary>The record is being fetched because the game came back.</summary>
+    bool catchingUp;
+
     public void show() => Node.Active = true;
 
     public void hide() => Node.Active = false;
@@ -53,6 +56,26 @@ public sealed class StartUI : Listener
         Hear(GameEvent.RefreshEnergy, refreshEnergy);
         Hear(GameEvent.RefreshGold, refreshGold);
         Hear(GameEvent.RefreshDiamond, refreshDiamond);
+        Hear(GameEvent.CameBack, _ => CatchUp());
+    }
+
+    /// <summary>
+    /// The game keeps no timer of its own for energy or the day's grants, so a lobby that was away asks the server
+    /// what it holds now, once, and what shows them draws anew. A run asks nothing: its record comes when it ends.
+    /// </summary>
+    void CatchUp()
+    {
+        if (catchingUp || !LobbyIsShown)
+            return;
+        catchingUp = true;
+        Server.Instance.Refresh(new(this, CaughtUp));
+    }
+
+    void CaughtUp()
+    {
+        catchingUp = false;
+        init();
+        Events.Raise(GameEvent.CaughtUp);
     }
 
     static float Share(int amount, int maximum) => maximum > 0 ? (float)amount / maximum : 0;

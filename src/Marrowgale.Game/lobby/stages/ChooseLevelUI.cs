@@ -54,7 +54,7 @@ public sealed class ChooseLevelUI : UIScreen
 
     public void next() { }
 
-    public void clickEnter() => StageEntry.Begin(Account.enterThemeId, Account.enterLevel);
+    public void clickEnter() => StageEntry.Begin(this, Account.enterThemeId, Account.enterLevel);
 
     public void clickBack()
     {

@@ -22,7 +22,7 @@ public sealed class LevelUI : Listener
         LevelConfig.getNextNoThroughInfo(Account.theme, Account.themeLevel) ?? LevelConfig.list[^1];
 
     /// <summary>The start button.</summary>
-    public void testClick() => StageEntry.Begin(NextStage.id, NextStage.level);
+    public void testClick() => StageEntry.Begin(this, NextStage.id, NextStage.level);
 
     public void clickLevel()
     {

@@ -3,16 +3,45 @@ namespace Marrowgale.Game;
 /// <summary>The way from the lobby into a run, and back if the run cannot begin.</summary>
 static class StageEntry
 {
-    public static void Begin(ThemeId theme, int level)
+    /// <summary>When a start began to wait for the server's record, while it waits.</summary>
+    static readonly PerWorld<double?> askedAt = new(() => null);
+
+    /// <summary>How long a start has waited for the server's record; null if none waits.</summary>
+    public static double? Waited => Time.Now - askedAt.Value;
+
+    /// <param name="screen">The screen of the start button, from which the stage is entered only while it shows.</param>
+    public static void Begin(Component screen, ThemeId theme, int level)
     {
-        var account = GameInfo.Instance;
         Events.PlaySound(SoundEffectConfig.click);
-        if (account.energy < account.enterGameNeedEnergy)
+        if (askedAt.Value is not null)
+            return;
+        var account = GameInfo.Instance;
+        if (account.energy >= account.enterGameNeedEnergy)
         {
-            Events.Raise(GameEvent.OpenEnergyTipUI);
+            Enter(theme, level);
             return;
         }
 
+        // Energy comes back with time, which only the server counts, so the copy may show too little.
+        askedAt.Value = Time.Now;
+        Server.Instance.Refresh(new(screen, () => Decide(screen, theme, level)));
+    }
+
+    static void Decide(Component screen, ThemeId theme, int level)
+    {
+        askedAt.Value = null;
+        // Meanwhile the player may have gone to another tab.
+        if (!screen.Node.IsLive || !StartUI.LobbyIsShown)
+            return;
+        var account = GameInfo.Instance;
+        if (account.energy >= account.enterGameNeedEnergy)
+            Enter(theme, level);
+        else
+            Events.Raise(GameEvent.OpenEnergyTipUI, true);
+    }
+
+    static void Enter(ThemeId theme, int level)
+    {
         // Known before the request, so that no energy is spent on a stage that cannot be built.
         if (LevelConfig.getInfo(theme, level) is null)
         {
@@ -20,6 +49,7 @@ static class StageEntry
             return;
         }
 
+        var account = GameInfo.Instance;
         Events.Raise(GameEvent.CloseLevelUI);
         Events.Raise(GameEvent.CloseStartUI);
         Events.Raise(GameEvent.CloseMainUIButton);

@@ -30,15 +30,20 @@ public static class StageMapLayout
                             .Holding(Ui.Label(size: 28, color: "gold4").As(out var passed))
                     ),
                 Ui.IconButton("ui/back").At(-306, -592).As(out var back),
-                Ui.Button(
-                        "gold",
-                        440,
-                        112,
-                        Ui.Label(size: 44).As(out var caption),
-                        LobbyUi.PriceTag("energy", 104, out var cost)
+                Ui.Group(
+                        "Start",
+                        Ui.Button(
+                                "gold",
+                                440,
+                                112,
+                                Ui.Label(size: 44).As(out var caption),
+                                LobbyUi.PriceTag("energy", 104, out var cost)
+                            )
+                            .As(out var enter),
+                        BattleUi.WaitNotice().As(out var wait)
                     )
                     .At(0, -592)
-                    .As(out var enter)
+                    .Attach(new StartWait { button = enter, notice = wait })
             )
             .Attach(
                 new ChooseLevelUI

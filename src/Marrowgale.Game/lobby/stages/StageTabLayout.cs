@@ -25,7 +25,13 @@ public static class StageTabLayout
                     .Holding(Ui.Label(size: 26, color: "parchment4").Sized(260, 40).As(out var best)),
                 ReportNotice.Build().At(0, -216),
                 LobbyUi.Glow("gold3", 520, 0.3f).At(0, ButtonLine),
-                StartButton(out var cost).At(0, ButtonLine).As(out var start),
+                Ui.Group(
+                        "Start",
+                        StartButton(out var cost).As(out var start),
+                        BattleUi.WaitNotice().As(out var wait)
+                    )
+                    .At(0, ButtonLine)
+                    .Attach(new StartWait { button = start, notice = wait }),
                 SideButton("ui/icon_map", "Stages").At(-280, ButtonLine).As(out var map),
                 SideButton("lobby/award_closed", "Awards")
                     .At(280, ButtonLine)

@@ -25,6 +25,9 @@ public sealed class StoreUI : UIScreen
     {
         show();
         init();
+
+        // The daily items come back with a new day, which only the server counts.
+        Server.Instance.Refresh(new(this, init));
     }
 
     public void close(object? _) => hide();
@@ -87,6 +90,13 @@ public sealed class StoreUI : UIScreen
         Hear(GameEvent.OpenStoreUI, open);
         Hear(GameEvent.CloseStoreUI, close);
         Hear(GameEvent.BuyProductSuccess, buySuccessRefresh);
+        Hear(GameEvent.CaughtUp, _ => Redraw());
+    }
+
+    void Redraw()
+    {
+        if (Node.IsLive)
+            init();
     }
 
     /// <summary>Each product goes to the cell at its own position; one that finds no cell is not shown.</summary>

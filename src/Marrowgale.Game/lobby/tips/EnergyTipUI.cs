@@ -10,16 +10,16 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
     Action? clickAdCb;
     Action? clickDiamondCb;
 
+    /// <summary>A button found today's offers used up, and waits to hear whether the server has begun a new day.</summary>
+    bool asking;
+
     static GameInfo Account => GameInfo.Instance;
 
-    public override void show()
-    {
-        base.show();
-        init();
+    static bool PurchasesUsedUp => Account.buyEnergyTime >= Account.buyEnergyMaxTime;
 
-        // Energy and the daily counts come back with time, which only the server keeps.
-        Server.Instance.Refresh(new(this, init));
-    }
+    static bool FreeUsedUp => Account.freeGetEnergyTime >= Account.freeGetEnergyMaxTime;
+
+    public override void show() => Show(fetched: false);
 
     public void setClickAdCb(Action? callback) => clickAdCb = callback;
 
@@ -28,8 +28,63 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
     public void clickDiamond()
     {
         RunOnce(ref clickDiamondCb);
-        if (Account.buyEnergyTime >= Account.buyEnergyMaxTime)
+        UnlessUsedUp(() => PurchasesUsedUp, BuyWithDiamonds);
+    }
+
+    public void clickAd()
+    {
+        RunOnce(ref clickAdCb);
+        UnlessUsedUp(() => FreeUsedUp, TakeForAd);
+    }
+
+    protected override void open(object? argument) => Show(fetched: argument is true);
+
+    protected override void onEvent()
+    {
+        base.onEvent();
+        Hear(GameEvent.CaughtUp, _ => Redraw());
+    }
+
+    void Show(bool fetched)
+    {
+        base.show();
+        init();
+
+        // Energy and the daily counts come back with time, which only the server keeps.
+        if (!fetched)
+            Server.Instance.Refresh(new(this, init));
+    }
+
+    /// <summary>
+    /// Does what a button offers, unless the copy says that today's are used up: the server may have begun a new
+    /// day since it was sent, so it is asked first, and the offer is taken only if its record allows it.
+    /// </summary>
+    void UnlessUsedUp(Func<bool> usedUp, Action take)
+    {
+        if (asking)
             return;
+        if (!usedUp())
+        {
+            take();
+            return;
+        }
+        asking = true;
+        Server.Instance.Refresh(
+            new(
+                this,
+                () =>
+                {
+                    asking = false;
+                    Redraw();
+                    if (Node.IsLive && !usedUp())
+                        take();
+                }
+            )
+        );
+    }
+
+    void BuyWithDiamonds()
+    {
         if (Account.hasDiamond(Account.buyEnergyCost))
             Server.Instance.buyEnergy();
         else
@@ -37,13 +92,18 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
         hide();
     }
 
-    public void clickAd()
+    void TakeForAd()
     {
-        RunOnce(ref clickAdCb);
-        if (Account.freeGetEnergyTime >= Account.freeGetEnergyMaxTime || !AdManager.PayWithAd())
+        if (!AdManager.PayWithAd())
             return;
         Server.Instance.freeGetEnergy();
         hide();
+    }
+
+    void Redraw()
+    {
+        if (Node.IsLive)
+            init();
     }
 
     static void ShowCount(Text text, int used, int maximum) =>

@@ -19,7 +19,7 @@ public abstract class TipUI(GameEvent opens, GameEvent closes) : UIScreen
         Hear(closes, close);
     }
 
-    void open(object? _) => show();
+    protected virtual void open(object? argument) => show();
 
     void close(object? _) => hide();
 }

@@ -10,6 +10,7 @@ public sealed class TipTests
         Assert.Equal(Color.Red, cost.Color);
 
         game.Tap("Start");
+        game.AwaitReplies();
         game.TapTwice("30");
         game.AwaitReplies();
 
@@ -29,7 +30,7 @@ public sealed class TipTests
         if (lostFetches > 0)
             game.Network.Fail("/main", times: lostFetches);
 
-        game.Tap("Start");
+        game.Tap(StartUI.Instance.energyText);
         game.AwaitReplies();
 
         Assert.Contains("12/30", game.VisibleTexts);
@@ -41,6 +42,7 @@ public sealed class TipTests
         using var game = LobbyPlay.OpenWith(energy: 4, diamonds: 29);
         game.Tap("Stages");
         game.Tap("Start 1-1");
+        game.AwaitReplies();
         Assert.Equal(Color.Red, game.The<EnergyTipUI>().priceText.Color);
 
         game.Tap("30");
