@@ -197,7 +197,16 @@ public sealed partial class Server
     /// Fetches the record, which the server may have changed with time, and redraws the screen once one has come
     /// that was asked for now.
     /// </summary>
-    public void Refresh(Redraw redraw) => Recover(sent, redraw);
+    /// <param name="unanswered">
+    /// For a screen that holds something back meanwhile: runs instead, once, if the first fetch finds no answer, and
+    /// the redraw still comes with the record.
+    /// </param>
+    public void Refresh(Redraw redraw, Action? unanswered = null)
+    {
+        Recover(sent, redraw);
+        if (unanswered is not null && Find(PlayerQuery) is { } fetch)
+            fetch.Callers.Add(new(null, unanswered, Unanswered: unanswered));
+    }
 
     /// <summary>
     /// The one way to put the account right after a failure that leaves it unknown what the server did: the record

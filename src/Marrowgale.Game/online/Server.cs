@@ -136,6 +136,10 @@ public sealed partial class Server : Component
             errand.Failures++;
             errand.NotBefore = Time.Now + errand.Waits.Next(waitChance);
             Trouble.Report(Describe(outcome), $"{errand.Query.Path} failed, and is sent again. ");
+            var impatient = errand.Callers.FindAll(caller => caller.Unanswered is not null);
+            errand.Callers.RemoveAll(caller => caller.Unanswered is not null);
+            foreach (var caller in impatient)
+                caller.Unanswered!();
             return;
         }
         Finish(errand, reaction, reading, outcome);

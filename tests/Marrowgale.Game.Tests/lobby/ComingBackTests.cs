@@ -106,6 +106,21 @@ public sealed class ComingBackTests
             Assert.Contains("2/30", game.VisibleTexts);
     }
 
+    /// <summary>Without an answer, the start goes by the copy rather than hold its button while the server is away.</summary>
+    [Fact]
+    public void A_start_whose_fetch_finds_no_answer_offers_energy_at_once_and_the_record_follows()
+    {
+        using var game = LobbyPlay.OpenWith(energy: 1);
+        game.Network.Fail("/main");
+
+        game.Tap("Start");
+        game.Run(1);
+        Assert.True(game.Shows<EnergyTipUI>());
+        Assert.Equal(0, game.Network.Count("/enterGame"));
+        game.AwaitReplies();
+        Assert.Equal(game.ServerAccount.Energy, GameInfo.Instance.energy);
+    }
+
     [Fact]
     public void A_start_that_waits_long_says_so_and_enters_once()
     {

@@ -24,11 +24,17 @@ static class StageEntry
 
         // Energy comes back with time, which only the server counts, so the copy may show too little.
         askedAt.Value = Time.Now;
-        Server.Instance.Refresh(new(screen, () => Decide(screen, theme, level)));
+        // Without an answer it goes by the copy, rather than hold the button for as long as the server is away.
+        Server.Instance.Refresh(
+            new(screen, () => Decide(screen, theme, level)),
+            unanswered: () => Decide(screen, theme, level)
+        );
     }
 
     static void Decide(Component screen, ThemeId theme, int level)
     {
+        if (askedAt.Value is null)
+            return;
         askedAt.Value = null;
         // Meanwhile the player may have gone to another tab.
         if (!screen.Node.IsLive || !StartUI.LobbyIsShown)

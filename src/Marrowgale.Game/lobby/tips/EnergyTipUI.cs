@@ -74,12 +74,19 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
                 this,
                 () =>
                 {
+                    bool wanted = asking;
                     asking = false;
                     Redraw();
-                    if (Node.IsLive && !usedUp())
+                    if (wanted && Node.IsLive && !usedUp())
                         take();
                 }
-            )
+            ),
+            // Without an answer the offer stays as the copy has it, and a later tap asks again.
+            unanswered: () =>
+            {
+                asking = false;
+                Server.ToastFailure();
+            }
         );
     }
 
