@@ -2,8 +2,4 @@ namespace Marrowgale.Game;
 
 /// <summary>The callbacks of one caller. A caller that asks twice, as a double tap does, hears once.</summary>
 /// <param name="Redraw">Runs once the record is the server's again, if the request failed in doubt.</param>
-/// <param name="Unanswered">
-/// Runs once if the request finds no answer and is to be sent again, for a caller that will not wait as long as that
-/// may take.
-/// </param>
-readonly record struct Caller(Action? Took, Action? Failed, Redraw? Redraw = null, Action? Unanswered = null);
+readonly record struct Caller(Action? Took, Action? Failed, Redraw? Redraw = null);

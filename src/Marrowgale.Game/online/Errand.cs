@@ -24,8 +24,11 @@ sealed class Errand(Query query, RequestKind kind, Func<string, Reading?> read)
     /// <summary>It has been sent again after its token was refused, which happens only once.</summary>
     public bool Renewed { get; set; }
 
-    /// <summary>How often no answer, or none that could be used, has come.</summary>
+    /// <summary>How often it has been kept from the server, or found no answer, or none that could be used.</summary>
     public int Failures { get; set; }
+
+    /// <summary>It has been sent and found no answer, so the server may have done it.</summary>
+    public bool InDoubt { get; set; }
 
     /// <summary>The waits before it is sent again while the server keeps failing.</summary>
     public Backoff Waits;

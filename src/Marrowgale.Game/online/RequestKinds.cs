@@ -4,12 +4,18 @@ namespace Marrowgale.Game;
 static class RequestKinds
 {
     /// <summary>What follows a verdict.</summary>
-    public static Reaction React(this RequestKind kind, Verdict verdict) =>
+    /// <param name="answeredBefore">
+    /// Whether every earlier sending of it was answered. One that was not may have been done, and only the answer to a
+    /// repeat can tell: a repeat of a paid help that the server gave is answered as the first was, and one that it did
+    /// not give is judged afresh, but a server that cannot serve it just now tells neither.
+    /// </param>
+    public static Reaction React(this RequestKind kind, Verdict verdict, bool answeredBefore) =>
         (kind, verdict) switch
         {
             (_, Verdict.Took) => Reaction.Took,
             (RequestKind.Recheck, _) => Reaction.SendAgain,
             (RequestKind.Paid, Verdict.Unknown) => Reaction.SendAgain,
+            (RequestKind.Paid, Verdict.NotNow) when !answeredBefore => Reaction.SendAgain,
             (RequestKind.Report, Verdict.Unknown or Verdict.NotNow) => Reaction.SendAgain,
             (RequestKind.Change, Verdict.Unknown) => Reaction.FailInDoubt,
             _ => Reaction.Fail,

@@ -203,9 +203,20 @@ public sealed partial class Server
     /// </param>
     public void Refresh(Redraw redraw, Action? unanswered = null)
     {
+        if (unanswered is not null)
+            impatient.Add(unanswered);
         Recover(sent, redraw);
-        if (unanswered is not null && Find(PlayerQuery) is { } fetch)
-            fetch.Callers.Add(new(null, unanswered, Unanswered: unanswered));
+    }
+
+    /// <summary>What screens that hold something back until the record comes do if a fetch of it finds no answer.</summary>
+    readonly List<Action> impatient = [];
+
+    void TellImpatient()
+    {
+        var due = impatient.ToArray();
+        impatient.Clear();
+        foreach (var unanswered in due)
+            unanswered();
     }
 
     /// <summary>
@@ -245,6 +256,7 @@ public sealed partial class Server
             errand is { Kind: RequestKind.Recheck, IsOnItsWay: false }
             && errand.Callers.TrueForAll(caller => caller == Rechecking)
         );
+        impatient.Clear();
         foreach (var redraw in doubt.TakeRedraws())
             redraw.Run();
         return true;

@@ -14,7 +14,7 @@ public sealed partial class Server
         get
         {
             if (Find(report) is { } waiting)
-                return waiting.Failures > 0 || leftByLastLaunch ? ReportStatus.Waiting : ReportStatus.Sending;
+                return waiting.Failures > 0 ? ReportStatus.Waiting : ReportStatus.Sending;
             return reportStatus;
         }
     }
@@ -27,10 +27,37 @@ public sealed partial class Server
     /// <summary>The report came from the file that the last launch left.</summary>
     bool leftByLastLaunch;
 
+    /// <summary>
+    /// Whether the report that waits is kept in the data folder, and so outlives the game; one that could not be
+    /// written, as on a full disk, is lost if the game closes first, which the player is told.
+    /// </summary>
+    public bool ReportIsKept { get; private set; } = true;
+
+    static readonly Query EntryQuery = new("/enterGame");
+
+    /// <summary>An entry waits behind the last run's report, and has not been sent.</summary>
+    public bool EntryIsHeld =>
+        Find(EntryQuery) is { IsOnItsWay: false, Behind: { } ahead } && queue.Contains(ahead);
+
+    /// <summary>
+    /// Gives up an entry that waits behind the report, which the player may not want to wait for as long as the
+    /// server is away. Nothing was sent, so nothing was spent; its callers hear that it failed.
+    /// </summary>
+    public void WithdrawHeldEntry()
+    {
+        if (EntryIsHeld && Find(EntryQuery) is { } entry)
+            Finish(
+                entry,
+                Reaction.Fail,
+                null,
+                HttpOutcome.Failure("The entry was given up while the last run's report waited.")
+            );
+    }
+
     /// <summary>Spends the energy and opens a run, once the last run's report has been answered.</summary>
     public void enterGame(Action? successCb, Action? failCb = null) =>
         Change(
-            new Query("/enterGame"),
+            EntryQuery,
             ProtocolJson.Default.EnterGameResult,
             AbsentError.Fails,
             result =>
@@ -138,7 +165,7 @@ public sealed partial class Server
         if (Find(report) is not null)
             return;
         var query = Settlement(award, gold);
-        UnsentReport.Keep(query);
+        ReportIsKept = UnsentReport.Keep(query);
         Report(query, leftBefore: false);
     }
 

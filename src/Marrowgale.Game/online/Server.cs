@@ -130,16 +130,17 @@ public sealed partial class Server : Component
             Renew(errand);
             return;
         }
-        var reaction = errand.Kind.React(verdict);
+        // A token renewed once is renewed again when it runs out another time.
+        errand.Renewed = false;
+        var reaction = errand.Kind.React(verdict, answeredBefore: !errand.InDoubt);
+        errand.InDoubt |= verdict == Verdict.Unknown;
         if (reaction == Reaction.SendAgain)
         {
             errand.Failures++;
             errand.NotBefore = Time.Now + errand.Waits.Next(waitChance);
             Trouble.Report(Describe(outcome), $"{errand.Query.Path} failed, and is sent again. ");
-            var impatient = errand.Callers.FindAll(caller => caller.Unanswered is not null);
-            errand.Callers.RemoveAll(caller => caller.Unanswered is not null);
-            foreach (var caller in impatient)
-                caller.Unanswered!();
+            if (errand.Kind == RequestKind.Recheck)
+                TellImpatient();
             return;
         }
         Finish(errand, reaction, reading, outcome);
@@ -190,8 +191,8 @@ public sealed partial class Server : Component
     }
 
     /// <summary>
-    /// Sorts how a request ended. A status comes from the server itself only with its own reason: one from anything
-    /// on the way, as a proxy's, leaves unknown what the server did.
+    /// Sorts how a request ended. A status is the server's own answer only if the server gives it, with its own
+    /// reason: one from anything on the way, as a proxy's, leaves unknown what the server did.
     /// </summary>
     static Verdict Sort(HttpOutcome outcome, Func<string, Reading?> read, out Reading? reading)
     {
@@ -205,10 +206,17 @@ public sealed partial class Server : Component
                 : reading.Value.Refused ? Verdict.Refused
                 : Verdict.Took;
         }
-        if (outcome.Status == 0 || Exchange.Reason(outcome.Body) is null)
+        if (!ServersOwn.Contains(outcome.Status) || Exchange.Reason(outcome.Body) is null)
             return Verdict.Unknown;
-        return outcome.Status == 503 ? Verdict.NotNow : Verdict.Refused;
+        return outcome.Status >= 500 ? Verdict.NotNow : Verdict.Refused;
     }
+
+    /// <summary>
+    /// The statuses that the server gives besides a success and an unknown token, each with a reason of its own: an
+    /// unknown request or method, a fault of its own, and storage that it cannot use. A gateway's, as 502 or 504, is
+    /// never among them.
+    /// </summary>
+    static readonly int[] ServersOwn = [404, 405, 500, 503];
 
     static string Describe(HttpOutcome outcome) => outcome.Succeeded ? Exchange.Unusable : outcome.Text;
 

@@ -6,10 +6,13 @@ enum Verdict
     /// <summary>It was done, and the reply says so in full.</summary>
     Took,
 
-    /// <summary>The server read it and turned it down, with a reason or a status of its own: nothing changed.</summary>
+    /// <summary>The server read it and turned it down, with a reason, or with a status of its own that says it never will.</summary>
     Refused,
 
-    /// <summary>The server could not use its storage just now (503): nothing changed, and it may work later.</summary>
+    /// <summary>
+    /// The server could not serve it just now, with a status of its own (its storage, 503, or a fault of its own, 500):
+    /// this request changed nothing, and it may work later.
+    /// </summary>
     NotNow,
 
     /// <summary>The server does not know the token.</summary>

@@ -158,6 +158,61 @@ public sealed class PaidHelpTests
         Assert.Equal(BattlePlay.Diamonds - stand.Price, game.ServerAccount.Diamond);
     }
 
+    /// <summary>
+    /// After a try whose fate is unknown, a server that cannot serve the repeat just now says nothing of the first, so
+    /// the help is sent until an answer tells: the repeat of one that the server gave is answered as the first was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Helps))]
+    public void A_help_whose_reply_was_lost_is_sent_on_through_a_full_disk_and_given_once(Help help)
+    {
+        var stand = At(help);
+        using var run = stand.Run;
+        var game = run.Game;
+        game.Network.Fail(stand.Path, Fault.DropReply);
+        game.Network.Fail(stand.Path, Fault.Unavailable, times: 2);
+        game.Tap(stand.CostButton);
+        game.RunUntil(stand.Given, timeout: 60);
+        game.AwaitReplies();
+
+        Assert.Equal(4, game.Network.Count(stand.Path));
+        int left = BattlePlay.Diamonds - stand.Price;
+        Assert.Equal((left, left), (game.ServerAccount.Diamond, GameInfo.Instance.diamond));
+    }
+
+    /// <summary>
+    /// What the server never sends leaves unknown what it did: a status from something on the way, even with a reason,
+    /// and a reason beside a record, which was spoilt on its way.
+    /// </summary>
+    [Theory]
+    [InlineData(502, "<html>Bad gateway</html>")]
+    [InlineData(504, """{"error":"upstream timed out"}""")]
+    [InlineData(200, "spoilt")]
+    public void A_help_whose_answer_the_server_cannot_have_given_is_sent_again_and_given_once(
+        int status,
+        string body
+    )
+    {
+        var stand = At(Help.Revive);
+        using var run = stand.Run;
+        var game = run.Game;
+        if (status == 200)
+        {
+            game.Network.Garbler = reply => reply.Replace("\"error\":\"\"", "\"error\":\"spoilt\"");
+            game.Network.Fail(stand.Path, Fault.Garble);
+        }
+        else
+        {
+            game.Network.Fail(stand.Path, Fault.DropReply);
+            game.Network.Answer(stand.Path, HttpOutcome.Rejection(status, "", body));
+        }
+        game.Tap(stand.CostButton);
+        game.RunUntil(stand.Given, timeout: 60);
+        game.AwaitReplies();
+
+        Assert.Equal(BattlePlay.Diamonds - stand.Price, game.ServerAccount.Diamond);
+    }
+
     /// <summary>Whatever makes the cards usable again while a bought redraw is unanswered, they stay held.</summary>
     [Fact]
     public void The_level_up_cards_stay_held_while_a_redraw_is_unanswered_even_when_the_screen_would_free_them()

@@ -98,6 +98,87 @@ public sealed class RunReportTests
         Assert.Equal(0, third.Network.Count("/settle"));
     }
 
+    /// <summary>A fault of the server's own is a reason to try later, not a refusal of the report.</summary>
+    [Fact]
+    public void A_report_that_meets_a_fault_of_the_servers_is_sent_again_and_credited()
+    {
+        using var run = BattlePlay.Enter();
+        var game = run.Game;
+        int gold = game.ServerAccount.Gold;
+        game.Network.Answer("/settle", HttpOutcome.Rejection(500, "", """{"error":"server fault"}"""));
+        int loot = Win(run);
+        game.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 30);
+
+        Assert.Equal(2, game.Network.Count("/settle"));
+        Assert.Equal(gold + loot, game.ServerAccount.Gold);
+    }
+
+    /// <summary>
+    /// The entry waits for the report however long that takes, but the player need not: the entering screen leads
+    /// back, and nothing was sent or spent.
+    /// </summary>
+    [Fact]
+    public void An_entry_that_waits_behind_a_report_that_the_server_never_takes_can_be_given_up()
+    {
+        using var run = BattlePlay.Enter();
+        var game = run.Game;
+        game.Network.Faults = request => request.Path == "/settle" ? Fault.Unavailable : Fault.None;
+        Win(run);
+        game.Tap("Confirm");
+        game.Run(1);
+        int energy = GameInfo.Instance.energy;
+        int entries = game.Network.Count("/enterGame");
+        game.Tap("Start");
+        game.Run(120);
+        var entering = game.All<EnterGameLoadingUI>().Single();
+        Assert.True(entering.Node.Active);
+        Assert.Contains(ReportNotice.Words, game.VisibleTexts);
+
+        game.Tap(entering.BackButton);
+        game.Run(1);
+        Assert.False(entering.Node.Active);
+        Assert.Contains("Start", game.VisibleTexts);
+        Assert.Equal(entries, game.Network.Count("/enterGame"));
+        Assert.Equal((energy, energy), (game.ServerAccount.Energy, GameInfo.Instance.energy));
+        Assert.Equal(ReportStatus.Waiting, Server.Instance.LastReport);
+    }
+
+    /// <summary>A report that cannot be kept, as on a full disk, is lost if the game closes, and the player is told.</summary>
+    [Fact]
+    public void A_report_that_cannot_be_kept_asks_the_player_to_keep_the_game_open()
+    {
+        using var run = BattlePlay.Enter();
+        var game = run.Game;
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "report.json.tmp"));
+        game.Network.Fail("/settle", times: 2);
+        Win(run);
+        game.Run(1);
+        Assert.Contains("The rewards wait to be saved. Keep the game open.", game.VisibleTexts);
+        game.Tap("Confirm");
+        game.Run(1);
+        Assert.Contains(ReportNotice.Unkept, game.VisibleTexts);
+        game.AwaitReplies();
+        Assert.Equal(ReportStatus.Saved, Server.Instance.LastReport);
+    }
+
+    /// <summary>The file is the game's own, but what it holds is sent only if it is a report, and never a token.</summary>
+    [Theory]
+    [InlineData("""{"Path":"/buyProduct","Parameters":"&id=301"}""")]
+    [InlineData("""{"Path":"/settle","Parameters":"&token=abc&gold=10"}""")]
+    [InlineData("""{"Path":"/settle","Parameters":"&gold=10&themeId=1%26id%3D2"}""")]
+    [InlineData("""{"Path":"/settle","Parameters":"gold=10"}""")]
+    public void A_file_left_in_the_place_of_a_report_that_holds_none_is_not_sent(string text)
+    {
+        var first = BattlePlay.Enter().Game;
+        File.WriteAllText(Path.Combine(first.DataFolder, "report.json"), text);
+        using var next = first.Restart();
+        next.AwaitLobby();
+        next.AwaitReplies();
+
+        Assert.DoesNotContain(next.Network.Paths, path => path is "/settle" or "/buyProduct");
+        Assert.True(File.Exists(Path.Combine(next.DataFolder, "report.json")));
+    }
+
     /// <summary>Clears the stage, collects the boss's chest and gives the loot that the settle screen shows.</summary>
     static int Win(RiggedRun run)
     {

@@ -121,6 +121,24 @@ public sealed class ComingBackTests
         Assert.Equal(game.ServerAccount.Energy, GameInfo.Instance.energy);
     }
 
+    /// <summary>The fetch that answers may be one sent too soon to count; the next one, unanswered, frees the start too.</summary>
+    [Fact]
+    public void A_start_tapped_while_a_fetch_is_on_its_way_is_freed_by_the_next_that_finds_no_answer()
+    {
+        using var game = LobbyPlay.OpenWith(energy: 1);
+        int fetches = game.Network.Count("/main");
+        game.ComeToFront();
+        game.Network.Faults = request =>
+            request.Path == "/main" && game.Network.Count("/main") > fetches + 1
+                ? Fault.DropRequest
+                : Fault.None;
+        game.Tap("Start");
+        game.Run(10);
+
+        Assert.True(game.Shows<EnergyTipUI>());
+        Assert.Equal(0, game.Network.Count("/enterGame"));
+    }
+
     [Fact]
     public void A_start_that_waits_long_says_so_and_enters_once()
     {

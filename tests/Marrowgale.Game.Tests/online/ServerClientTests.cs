@@ -423,7 +423,7 @@ public sealed class ServerClientTests : IDisposable
     [InlineData(200, """{"error":"no open run"}""")]
     [InlineData(200, """{"error":"settled otherwise"}""")]
     [InlineData(404, """{"error":"unknown request"}""")]
-    [InlineData(500, """{"error":"server fault"}""")]
+    [InlineData(405, """{"error":"only GET is served"}""")]
     public void A_report_that_the_server_refuses_for_good_is_told_once_and_the_next_entry_goes_on(
         int status,
         string reply

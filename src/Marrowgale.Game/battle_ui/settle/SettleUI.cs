@@ -50,18 +50,27 @@ public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.
     /// <summary>The report may wait for minutes, and the screen says so until the server has answered.</summary>
     protected override void Frame()
     {
-        var status = Sole<Server>.OrNull?.LastReport ?? ReportStatus.None;
-        if (status == shownReport)
+        var server = Sole<Server>.OrNull;
+        var status = server?.LastReport ?? ReportStatus.None;
+        bool kept = server?.ReportIsKept ?? true;
+        if ((status, kept) == (shownReport, shownKept))
             return;
-        shownReport = status;
-        (saveText.Value, saveText.Color) = SavingWords(status);
+        (shownReport, shownKept) = (status, kept);
+        (saveText.Value, saveText.Color) = SavingWords(status, kept);
     }
 
+    bool shownKept = true;
+
     /// <summary>What the player is told of the report, and in what colour.</summary>
-    public static (string, Color) SavingWords(ReportStatus status) =>
+    /// <param name="kept">Whether the report would outlive the game, were it closed now.</param>
+    public static (string, Color) SavingWords(ReportStatus status, bool kept) =>
         status switch
         {
             ReportStatus.Sending => ("Saving the rewards...", Color.Named("parchment4")),
+            ReportStatus.Waiting when !kept => (
+                "The rewards wait to be saved. Keep the game open.",
+                Color.Named("gold4")
+            ),
             ReportStatus.Waiting => ("The rewards wait to be saved. One moment...", Color.Named("gold4")),
             ReportStatus.Saved => ("The rewards are saved.", Color.Named("green4")),
             ReportStatus.Refused => ("The rewards could not be saved.", Color.Named("red4")),

@@ -10,6 +10,9 @@ public sealed class EnterGameLoadingUI : LoadingBarScreen
     /// <summary>One for each theme.</summary>
     public required List<Picture> ThemePictures;
 
+    /// <summary>Leads back to the lobby while the entry waits for the last run's report.</summary>
+    public required Button BackButton;
+
     static bool RunExists => GameManager.Instance.curGameContent is not null;
 
     public void open(object? _)
@@ -49,8 +52,16 @@ public sealed class EnterGameLoadingUI : LoadingBarScreen
         Hear(GameEvent.CloseEntergameLoadingUI, close);
     }
 
+    /// <summary>Gives up an entry that has not been sent; the lobby comes back as after any failed entry.</summary>
+    public void clickBack()
+    {
+        Events.PlaySound(SoundEffectConfig.click);
+        Server.Instance.WithdrawHeldEntry();
+    }
+
     protected override void Progressed(float progress)
     {
+        BackButton.Node.Active = Sole<Server>.OrNull?.EntryIsHeld ?? false;
         if (progress >= 1 && RunExists)
             close(null);
     }

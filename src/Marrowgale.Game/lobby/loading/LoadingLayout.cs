@@ -71,11 +71,12 @@ public static class LoadingLayout
             Actor("m1", "walk", 1.1f, facesRight: true).At(-190, -490),
             Actor("m2", "walk", 1.1f, facesRight: true, flies: true).At(-85, -440),
             Actor("hero", "walk", 1.4f, facesRight: true).At(110, -490),
-            // The entry waits for the last run's report.
-            ReportNotice.Build().At(0, -330),
+            // The entry waits for the last run's report, which the player need not do.
+            ReportNotice.Build().At(0, -290),
+            Ui.IconButton("ui/back").At(-306, 592).As(out var back),
             Progress(out var bar, out var caption)
         );
-        screen.Attach(
+        var entering = screen.Attach(
             new EnterGameLoadingUI
             {
                 bar = bar,
@@ -84,8 +85,10 @@ public static class LoadingLayout
                 ThemeText = theme,
                 StageText = stage,
                 ThemePictures = Ui.Pictures("lobby/theme_1", "lobby/theme_2"),
+                BackButton = back,
             }
         );
+        back.OnClick(entering.clickBack);
         return Ui.Canvas(CanvasOrder.Entering, screen);
     }
 

@@ -13,19 +13,22 @@ public static class UnsentReport
     static string File => System.IO.Path.Combine(GameServices.Current.DataFolder, "report.json");
 
     /// <summary>Replaces the file whole or not at all. A failure is logged: the report still waits while the game runs.</summary>
-    public static void Keep(Query report)
+    /// <returns>Whether the report will outlive the game.</returns>
+    public static bool Keep(Query report)
     {
         try
         {
             WholeFile.Write(File, file => JsonSerializer.Serialize(file, report, SaveJson.Default.Query));
             // The name of a file that has just been made is on the disk only once its folder is.
             PrivateFiles.FlushFolder(GameServices.Current.DataFolder);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning(
                 $"Could not keep the run's report in {File}, so it is lost if the game closes first. {error.Message}"
             );
+            return false;
         }
     }
 

@@ -125,7 +125,7 @@ sealed class BattleScreensScene : GalleryScene
         game.Run(0.5f);
         studio.Snap("revive-waiting");
         game.AwaitReplies();
-        game.Network.Fail("/settle", times: 3);
+        game.Network.Fail("/settle", times: 4);
         run.Die();
         game.Run(4);
         studio.Snap("defeat-rewards-waiting");
@@ -133,6 +133,10 @@ sealed class BattleScreensScene : GalleryScene
         game.Tap("Confirm");
         game.Run(1.5f);
         studio.Snap("lobby-rewards-waiting");
+        game.Tap("Start");
+        game.Run(1);
+        studio.Snap("entering-behind-report");
+        game.Tap(game.All<EnterGameLoadingUI>().Single().BackButton);
         game.AwaitReplies();
         FightFor(run.Enter(), 7);
         Events.Raise(GameEvent.OpenFailUI);
