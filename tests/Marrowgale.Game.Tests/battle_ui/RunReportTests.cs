@@ -179,6 +179,27 @@ public sealed class RunReportTests
         Assert.True(File.Exists(Path.Combine(next.DataFolder, "report.json")));
     }
 
+    /// <summary>A token that runs out twice while the report waits is renewed twice, without a word.</summary>
+    [Fact]
+    public void A_report_whose_token_runs_out_twice_on_its_way_signs_in_quietly_each_time()
+    {
+        using var run = BattlePlay.Enter();
+        var game = run.Game;
+        int gold = game.ServerAccount.Gold;
+        int signIns = game.Network.Count("/auth");
+        game.Network.Fail("/settle", Fault.ForgetSignIn);
+        game.Network.Fail("/settle", Fault.DropRequest);
+        game.Network.Fail("/settle", Fault.ForgetSignIn);
+        List<object?> errors = [];
+        EventManager.Instance.Register(GameEvent.OpenLoadingErrorUI, errors.Add);
+        int loot = Win(run);
+        game.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 60);
+
+        Assert.Empty(errors);
+        Assert.Equal(signIns + 2, game.Network.Count("/auth"));
+        Assert.Equal(gold + loot, game.ServerAccount.Gold);
+    }
+
     /// <summary>Clears the stage, collects the boss's chest and gives the loot that the settle screen shows.</summary>
     static int Win(RiggedRun run)
     {
