@@ -206,6 +206,12 @@ public sealed partial class Server
         if (unanswered is not null)
             impatient.Add(unanswered);
         Recover(sent, redraw);
+        // A screen asks now, so a fetch that waits out a failure goes now, and the wait after it grows as before.
+        if (Find(PlayerQuery) is { IsOnItsWay: false } waiting)
+        {
+            waiting.NotBefore = 0;
+            Pump();
+        }
     }
 
     /// <summary>What screens that hold something back until the record comes do if a fetch of it finds no answer.</summary>

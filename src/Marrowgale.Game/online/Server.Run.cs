@@ -165,18 +165,42 @@ public sealed partial class Server
         if (Find(report) is not null)
             return;
         var query = Settlement(award, gold);
-        ReportIsKept = UnsentReport.Keep(query);
+        ReportIsKept = UnsentReport.Keep(new(query, realIp, GameInfo.Instance.playerData?.id ?? ""));
         Report(query, leftBefore: false);
     }
 
-    /// <summary>A report that the last launch could not deliver goes first, before anything could end its run.</summary>
+    /// <summary>A report that the last launch could not deliver, which waits to learn whose account signs in.</summary>
+    KeptReport? leftReport;
+
     void TakeUnsentReport()
     {
-        if (UnsentReport.Left() is { } left)
+        leftReport = UnsentReport.Left();
+        if (leftReport is { } left && left.Server != realIp)
         {
-            Log.Info("The last run's report was never answered, and is sent again.");
-            Report(left, leftBefore: true);
+            Log.Warning(
+                "The last run's report was kept for another server, and waits for the game to be set to it."
+            );
+            leftReport = null;
         }
+    }
+
+    /// <summary>
+    /// Sends the report that the last launch left once the record says whose account this is, before anything could
+    /// end its run: the lobby, and with it every entry, comes only after the record. A report for another account is
+    /// left in its file for the launch that signs in to that one.
+    /// </summary>
+    void SendLeftReport(PlayerData record)
+    {
+        if (leftReport is not { } left)
+            return;
+        leftReport = null;
+        if (left.Account != (record.id ?? ""))
+        {
+            Log.Warning("The last run's report was kept for another account, and waits for it to sign in.");
+            return;
+        }
+        Log.Info("The last run's report was never answered, and is sent again.");
+        Report(left.Report, leftBefore: true);
     }
 
     void Report(Query query, bool leftBefore)
@@ -201,7 +225,7 @@ public sealed partial class Server
     /// <summary>The player hears the outcome of a report that was shown to wait.</summary>
     void Answered(ReportStatus status, Errand sending)
     {
-        UnsentReport.Forget();
+        UnsentReport.Forget(sending.Query);
         reportStatus = status;
         if (status == ReportStatus.Refused)
         {

@@ -85,8 +85,13 @@ public sealed class RunReportTests
         next.AwaitLobby();
         next.AwaitReplies();
 
-        // Sent before anything else that the new sign-in asks for.
-        Assert.Equal("/settle", next.Network.Paths.SkipWhile(path => path == "/auth").First());
+        // Sent once the record says whose account this is, before anything that could end its run.
+        Assert.Equal(
+            "/settle",
+            next.Network.Paths.First(path =>
+                path is not ("/auth" or "/main" or "/store" or "/themeLevelAward")
+            )
+        );
         Assert.Equal(gold + loot, next.ServerAccount.Gold);
         Assert.Equal(next.ServerAccount.Gold, GameInfo.Instance.gold);
         Assert.Equal([ToastType.SettleSaved], toasts);
@@ -177,6 +182,36 @@ public sealed class RunReportTests
 
         Assert.DoesNotContain(next.Network.Paths, path => path is "/settle" or "/buyProduct");
         Assert.True(File.Exists(Path.Combine(next.DataFolder, "report.json")));
+    }
+
+    /// <summary>
+    /// A report is for the account and the server that played the run: a launch that signs in to another leaves it in
+    /// its file, and the launch that signs in to its own sends it.
+    /// </summary>
+    [Fact]
+    public void A_report_left_for_another_account_waits_for_that_account_to_sign_in()
+    {
+        var run = BattlePlay.Enter();
+        int gold = run.Game.ServerAccount.Gold;
+        run.Game.Network.Fail("/settle", times: 99);
+        int loot = Win(run);
+        run.Game.Run(1);
+        string key = Path.Combine(run.Game.DataFolder, "sign-in.key");
+        File.Move(key, key + ".mine");
+
+        var other = run.Game.Restart();
+        other.AwaitLobby();
+        other.AwaitReplies();
+        Assert.Equal(0, other.Network.Count("/settle"));
+        Assert.True(File.Exists(Path.Combine(other.DataFolder, "report.json")));
+
+        File.Delete(key);
+        File.Move(key + ".mine", key);
+        using var mine = other.Restart();
+        mine.AwaitLobby();
+        mine.AwaitReplies();
+        Assert.Equal(1, mine.Network.Count("/settle"));
+        Assert.Equal(gold + loot, mine.ServerAccount.Gold);
     }
 
     /// <summary>A token that runs out twice while the report waits is renewed twice, without a word.</summary>

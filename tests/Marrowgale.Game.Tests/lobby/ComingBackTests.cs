@@ -139,6 +139,23 @@ public sealed class ComingBackTests
         Assert.Equal(0, game.Network.Count("/enterGame"));
     }
 
+    /// <summary>A fetch that waits out a long failure goes at once when the player asks, and so frees the start at once.</summary>
+    [Fact]
+    public void A_start_tapped_while_the_fetch_waits_out_the_longest_wait_is_answered_at_once()
+    {
+        using var game = LobbyPlay.OpenWith(energy: 1);
+        game.Network.Faults = request => request.Path == "/main" ? Fault.DropRequest : Fault.None;
+        game.ComeToFront();
+        game.Run(200);
+        int fetches = game.Network.Count("/main");
+        game.RunUntil(() => game.Network.Count("/main") > fetches, timeout: 90);
+        game.Run(0.5f);
+
+        game.Tap("Start");
+        game.Run(1);
+        Assert.True(game.Shows<EnergyTipUI>());
+    }
+
     [Fact]
     public void A_start_that_waits_long_says_so_and_enters_once()
     {
@@ -190,6 +207,25 @@ public sealed class ComingBackTests
             game.AwaitReplies();
             Assert.All(Store.dailyShopGridList, item => Assert.True(item.button.IsUsable));
         }
+    }
+
+    /// <summary>The offer's button asks the server first, and says so while it waits; without an answer it lets go.</summary>
+    [Fact]
+    public void The_energy_offer_says_that_it_waits_while_it_asks_and_lets_go_without_an_answer()
+    {
+        using var game = OpenLateInTheDay(diamonds: 30);
+        game.Tap(StartUI.Instance.energyText);
+        game.AwaitReplies();
+        var offer = game.The<EnergyTipUI>();
+        game.Network.Fail("/main", Fault.DropReply);
+        game.Tap("30");
+        game.Run(1);
+        Assert.True(offer.WaitNotice.Active);
+        Assert.Contains("One moment...", game.VisibleTexts);
+
+        game.RunUntil(() => !offer.WaitNotice.Active, timeout: 20);
+        Assert.True(game.Shows<EnergyTipUI>());
+        Assert.Equal(30, game.ServerAccount.Diamond);
     }
 
     /// <summary>

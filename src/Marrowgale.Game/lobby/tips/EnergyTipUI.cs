@@ -7,11 +7,20 @@ public sealed class EnergyTipUI() : TipUI(GameEvent.OpenEnergyTipUI, GameEvent.C
     public required Text freeTimeText;
     public required Text priceText;
 
+    /// <summary>Says, in the note's place, that a button waits for the server.</summary>
+    public required Node WaitNotice;
+
+    public required Node Note;
+
     Action? clickAdCb;
     Action? clickDiamondCb;
 
     /// <summary>A button found today's offers used up, and waits to hear whether the server has begun a new day.</summary>
-    bool asking;
+    bool asking
+    {
+        get;
+        set => (field, WaitNotice.Active, Note.Active) = (value, value, !value);
+    }
 
     static GameInfo Account => GameInfo.Instance;
 

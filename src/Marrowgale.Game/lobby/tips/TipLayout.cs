@@ -18,10 +18,13 @@ public static class TipLayout
                 Ui.Dialog("Energy", 680, 640, out var close)
                     .At(0, 30)
                     .Holding(
-                        Note("Every battle takes energy.\nIt comes back by itself over time.").At(0, 196),
+                        Note("Every battle takes energy.\nIt comes back by itself over time.")
+                            .At(0, 196)
+                            .As(out var note),
                         Offer(free, [(0, 0, 130)], out var freeCount).At(-148, -68),
                         Offer(buy, [(-56, -12, 96), (56, -12, 96), (0, 0, 140)], out var buyCount)
-                            .At(148, -68)
+                            .At(148, -68),
+                        BattleUi.WaitNotice().At(0, 196).As(out var notice)
                     )
             )
             .Attach(
@@ -30,6 +33,8 @@ public static class TipLayout
                     buyTimeText = buyCount,
                     freeTimeText = freeCount,
                     priceText = price,
+                    WaitNotice = notice,
+                    Note = note,
                 }
             );
         close.OnClick(tip.back);

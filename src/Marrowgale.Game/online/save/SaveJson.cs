@@ -7,5 +7,5 @@ namespace Marrowgale.Game;
 [JsonSerializable(typeof(GameData))]
 [JsonSerializable(typeof(EquipBase))]
 [JsonSerializable(typeof(EquipDrawing))]
-[JsonSerializable(typeof(Query))]
+[JsonSerializable(typeof(KeptReport))]
 sealed partial class SaveJson : JsonSerializerContext;

@@ -4,7 +4,8 @@ namespace Marrowgale.Game;
 
 /// <summary>
 /// The report of a run that the server has not yet answered, kept in the data folder so that a game closed meanwhile
-/// sends it at its next start. It holds what the request says, never a token.
+/// sends it at its next start, to the server and the account that it is for. It holds what the request says, never a
+/// token.
 /// </summary>
 public static class UnsentReport
 {
@@ -14,11 +15,14 @@ public static class UnsentReport
 
     /// <summary>Replaces the file whole or not at all. A failure is logged: the report still waits while the game runs.</summary>
     /// <returns>Whether the report will outlive the game.</returns>
-    public static bool Keep(Query report)
+    public static bool Keep(KeptReport report)
     {
         try
         {
-            WholeFile.Write(File, file => JsonSerializer.Serialize(file, report, SaveJson.Default.Query));
+            WholeFile.Write(
+                File,
+                file => JsonSerializer.Serialize(file, report, SaveJson.Default.KeptReport)
+            );
             // The name of a file that has just been made is on the disk only once its folder is.
             PrivateFiles.FlushFolder(GameServices.Current.DataFolder);
             return true;
@@ -33,13 +37,17 @@ public static class UnsentReport
     }
 
     /// <summary>The report that the last launch left, or null if there is none that can be read.</summary>
-    public static Query? Left()
+    public static KeptReport? Left()
     {
         try
         {
-            var report = JsonSerializer.Deserialize(PrivateFiles.ReadText(File), SaveJson.Default.Query);
-            if (report is { Path: Path } && IsParameters(report.Parameters))
-                return report;
+            var kept = JsonSerializer.Deserialize(PrivateFiles.ReadText(File), SaveJson.Default.KeptReport);
+            if (
+                kept is { Report: { Path: Path } report, Server: not null, Account: not null }
+                && report.Parameters is not null
+                && IsParameters(report.Parameters)
+            )
+                return kept;
             Log.Warning($"{File} holds no run's report, and is left alone.");
             return null;
         }
@@ -54,12 +62,13 @@ public static class UnsentReport
         }
     }
 
-    /// <summary>Once the server has answered it for good.</summary>
-    public static void Forget()
+    /// <summary>Once the server has answered it for good; a report that another copy of the game has kept since stays.</summary>
+    public static void Forget(Query report)
     {
         try
         {
-            PrivateFiles.Claim(File);
+            if (Left()?.Report != report)
+                return;
             System.IO.File.Delete(File);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
