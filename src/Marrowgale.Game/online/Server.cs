@@ -84,7 +84,16 @@ public sealed partial class Server : Component
         return errand;
     }
 
-    Errand? Find(Query query) => queue.Find(errand => errand.Query == query);
+    /// <summary>The request of that query that has not ended. Screens ask this every frame, so it makes no closure.</summary>
+    Errand? Find(Query query)
+    {
+        foreach (var errand in queue)
+        {
+            if (errand.Query == query)
+                return errand;
+        }
+        return null;
+    }
 
     /// <summary>
     /// Sends each waiting request whose time has come, if there is a token. While the sign-in has failed, what
@@ -92,12 +101,14 @@ public sealed partial class Server : Component
     /// </summary>
     void Pump()
     {
+        // It runs every frame, and most frames find nothing waiting whose time has come.
+        if (!HasDue())
+            return;
         bool askedForSignIn = false;
         foreach (var errand in queue.ToArray())
         {
             // One that an earlier step of this pass has sent or ended is left as it is.
-            bool waits = !errand.IsOnItsWay && queue.Contains(errand);
-            if (!waits || Time.Now < errand.NotBefore || errand.Behind is { } ahead && queue.Contains(ahead))
+            if (!queue.Contains(errand) || !IsDue(errand))
                 continue;
             switch (SignInManager.State)
             {
@@ -114,6 +125,22 @@ public sealed partial class Server : Component
             }
         }
     }
+
+    bool HasDue()
+    {
+        foreach (var errand in queue)
+        {
+            if (IsDue(errand))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>It waits to be sent, its wait is over, and the request that it stands behind has ended.</summary>
+    bool IsDue(Errand errand) =>
+        !errand.IsOnItsWay
+        && Time.Now >= errand.NotBefore
+        && !(errand.Behind is { } ahead && queue.Contains(ahead));
 
     void Send(Errand errand)
     {
