@@ -35,7 +35,10 @@ public sealed class PrivateFilesTests : IDisposable
             refused = 0;
         try
         {
-            for (int i = 0; i < 2000; i++)
+            // On a busy machine the flipper may not run for a while, so the opens go on until each kind has been
+            // met, within a bound.
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            for (int i = 0; i < 2000 || (opened == 0 || refused == 0) && clock.Elapsed.TotalSeconds < 20; i++)
             {
                 try
                 {
