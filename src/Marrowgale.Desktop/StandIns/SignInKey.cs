@@ -9,6 +9,9 @@ public static class SignInKey
 {
     public const string FileName = "sign-in.key";
 
+    /// <summary>Far more than a key in PEM takes.</summary>
+    const int LargestFile = 64 * 1024;
+
     /// <summary>Reads the key in a data folder, making it first if there is none. A damaged one is left as it is.</summary>
     /// <param name="newKey">Makes a fresh P-256 key; left out, the system's cryptography does.</param>
     /// <exception cref="IOException">Its message says what failed and why, names the file, and is fit for the player.</exception>
@@ -66,7 +69,7 @@ public static class SignInKey
     {
         try
         {
-            return PrivateFiles.ReadText(path);
+            return PrivateFiles.ReadText(path, LargestFile);
         }
         catch (FileNotFoundException) when (!back)
         {

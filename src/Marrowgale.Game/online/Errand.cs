@@ -14,8 +14,14 @@ sealed class Errand(Query query, RequestKind kind, Func<string, Reading?> read)
     /// <summary>The game time before which it is not sent, nor a sign-in asked for on its behalf.</summary>
     public double NotBefore { get; set; }
 
-    /// <summary>A request that must have ended before this one is sent.</summary>
-    public Errand? Behind { get; init; }
+    /// <summary>
+    /// Requests that must each have ended, or ended the given number of sendings, before this one is sent: an entry
+    /// waits for one more try of each report that waits.
+    /// </summary>
+    public (Errand Ahead, int Ends)[] Behind { get; init; } = [];
+
+    /// <summary>How many of its sendings have ended, answered or not.</summary>
+    public int Ends { get; set; }
 
     /// <summary>The token it was last sent with, and the number of that sending.</summary>
     public string SentWith { get; set; } = "";

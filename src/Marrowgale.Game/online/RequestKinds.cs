@@ -18,8 +18,17 @@ static class RequestKinds
             (RequestKind.Paid, Verdict.NotNow) when !answeredBefore => Reaction.SendAgain,
             (RequestKind.Report, Verdict.Unknown or Verdict.NotNow) => Reaction.SendAgain,
             (RequestKind.Change, Verdict.Unknown) => Reaction.FailInDoubt,
+            // An earlier sending that found no answer may have been done, whatever became of this one.
+            _ when !answeredBefore => Reaction.FailInDoubt,
             _ => Reaction.Fail,
         };
+
+    /// <summary>
+    /// The longest wait before it is sent again. A paid help holds its battle screen, which must go on soon after the
+    /// server is back; the rest wait in the background, and a screen that waits for one of them sends it at once.
+    /// </summary>
+    public static float LongestWait(this RequestKind kind) =>
+        kind == RequestKind.Paid ? Backoff.LongestWatchedSeconds : Backoff.LongestSeconds;
 
     /// <summary>Whether it waits for the next sign-in when one has failed, rather than failing with it.</summary>
     public static bool OutlastsSignIn(this RequestKind kind) =>

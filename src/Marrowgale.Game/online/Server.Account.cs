@@ -17,7 +17,14 @@ public sealed partial class Server
     /// <summary>Whether the account on the screen is the server's.</summary>
     readonly RecordDoubt doubt = new();
 
-    public static void ToastFailure() => Events.ShowToast(ToastType.RequestFail);
+    public static void ToastFailure() => ToastFailure(ToastType.RequestFail);
+
+    /// <summary>
+    /// Tells the player that a request failed, unless no answer came that could tell: then the server may have done
+    /// it, and the player hears that the game asks, as the record is fetched again.
+    /// </summary>
+    public static void ToastFailure(ToastType failed) =>
+        Events.ShowToast(Sole<Server>.OrNull is { endingInDoubt: true } ? ToastType.RequestInDoubt : failed);
 
     public void equipUpQuality(
         int serialNumber1,
@@ -169,7 +176,7 @@ public sealed partial class Server
         Action? failCb,
         Action? successCb = null,
         Redraw? redraw = null,
-        Errand? behind = null
+        (Errand, int)[]? behind = null
     )
         where T : AccountResult =>
         Request(

@@ -8,7 +8,7 @@ public sealed partial class Server
     /// <summary>How many of each paid help, by path, the server has given in the present run.</summary>
     readonly Dictionary<string, int> helpsGiven = [];
 
-    /// <summary>Where the last run's report stands. The settle screen and the lobby show it.</summary>
+    /// <summary>Where the last run's report stands. The settle screen shows it.</summary>
     public ReportStatus LastReport
     {
         get
@@ -21,31 +21,45 @@ public sealed partial class Server
 
     ReportStatus reportStatus;
 
-    /// <summary>The report that waits for an answer, if any.</summary>
+    /// <summary>The report that was sent last, which may still wait for an answer.</summary>
     Query report;
 
-    /// <summary>The report came from the file that the last launch left.</summary>
-    bool leftByLastLaunch;
+    /// <summary>Whether any report has failed to reach the server and still waits for it. The lobby shows it.</summary>
+    public bool ReportsWait =>
+        queue.Exists(static errand => errand is { Kind: RequestKind.Report, Failures: > 0 });
+
+    /// <summary>The reports that wait in the game alone, since they could not be written to the data folder.</summary>
+    readonly HashSet<Query> unkept = [];
 
     /// <summary>
-    /// Whether the report that waits is kept in the data folder, and so outlives the game; one that could not be
+    /// Whether every report that waits is kept in the data folder, and so outlives the game; one that could not be
     /// written, as on a full disk, is lost if the game closes first, which the player is told.
     /// </summary>
-    public bool ReportIsKept { get; private set; } = true;
+    public bool ReportIsKept =>
+        !queue.Exists(errand => errand.Kind == RequestKind.Report && unkept.Contains(errand.Query));
 
-    static readonly Query EntryQuery = new("/enterGame");
+    const string EntryPath = "/enterGame";
 
-    /// <summary>An entry waits behind the last run's report, and has not been sent.</summary>
-    public bool EntryIsHeld =>
-        Find(EntryQuery) is { IsOnItsWay: false, Behind: { } ahead } && queue.Contains(ahead);
+    /// <summary>An entry waits for the reports ahead of it, and has not been sent.</summary>
+    public bool EntryIsHeld => FindEntry() is { IsOnItsWay: false } entry && IsHeld(entry);
+
+    Errand? FindEntry()
+    {
+        foreach (var errand in queue)
+        {
+            if (errand.Query.Path == EntryPath)
+                return errand;
+        }
+        return null;
+    }
 
     /// <summary>
-    /// Gives up an entry that waits behind the report, which the player may not want to wait for as long as the
-    /// server is away. Nothing was sent, so nothing was spent; its callers hear that it failed.
+    /// Gives up an entry that waits for the reports ahead of it, which the player may not want to wait for while the
+    /// server is slow. Nothing was sent, so nothing was spent; its callers hear that it failed.
     /// </summary>
     public void WithdrawHeldEntry()
     {
-        if (EntryIsHeld && Find(EntryQuery) is { } entry)
+        if (EntryIsHeld && FindEntry() is { } entry)
             Finish(
                 entry,
                 Reaction.Fail,
@@ -54,10 +68,30 @@ public sealed partial class Server
             );
     }
 
-    /// <summary>Spends the energy and opens a run, once the last run's report has been answered.</summary>
-    public void enterGame(Action? successCb, Action? failCb = null) =>
+    /// <summary>
+    /// Spends the energy and opens a run. Each report that waits is sent at once and the entry goes once that try has
+    /// ended, so that a report is credited first whenever the server can take it, yet none holds play for longer
+    /// than one try. The entry names the runs of those reports, which it leaves open for them.
+    /// </summary>
+    public void enterGame(Action? successCb, Action? failCb = null)
+    {
+        if (FindEntry() is { } asked)
+        {
+            // A second tap while the first waits shares its outcome.
+            asked.Callers.AddOnce(new(successCb, failCb ?? ToastFailure));
+            return;
+        }
+        var entry = new Query(EntryPath);
+        List<(Errand, int)> behind = [];
+        foreach (var waiting in queue.Where(static errand => errand.Kind == RequestKind.Report).ToList())
+        {
+            if (RunOf(waiting.Query) is { } run)
+                entry = entry.With($"keep{behind.Count + 1}", run);
+            behind.Add((waiting, waiting.Ends + 1));
+            waiting.NotBefore = 0;
+        }
         Change(
-            EntryQuery,
+            entry,
             ProtocolJson.Default.EnterGameResult,
             AbsentError.Fails,
             result =>
@@ -67,8 +101,20 @@ public sealed partial class Server
             },
             failCb,
             successCb,
-            behind: Find(report)
+            behind: behind.ToArray()
         );
+    }
+
+    /// <summary>The run that a report names, if any.</summary>
+    static int? RunOf(Query report)
+    {
+        foreach (string pair in report.Parameters.Split('&'))
+        {
+            if (pair.StartsWith("run=", StringComparison.Ordinal) && int.TryParse(pair[4..], out int run))
+                return run;
+        }
+        return null;
+    }
 
     /// <summary>Pays diamonds for a revive.</summary>
     public void resurgenced(Action? cb, Action? failCb = null) =>
@@ -156,56 +202,59 @@ public sealed partial class Server
 
     /// <summary>
     /// Reports the run that has just ended. It is kept in the data folder until the server answers, and sent again,
-    /// backing off, while no answer comes or the server cannot use its storage; the next entry waits for it. Only a
-    /// refusal gives it up, and a toast tells the player.
+    /// backing off, while no answer comes or the server cannot use its storage. Only a refusal gives it up, and a
+    /// toast tells the player.
     /// </summary>
     /// <param name="gold">The gold picked up in the run, without that of <paramref name="award"/>.</param>
     public void settle(MonsterAward award, int gold)
     {
-        if (Find(report) is not null)
-            return;
         var query = Settlement(award, gold);
-        ReportIsKept = UnsentReport.Keep(new(query, realIp, GameInfo.Instance.playerData?.id ?? ""));
-        Report(query, leftBefore: false);
+        if (Find(query) is not null)
+            return;
+        string? file = UnsentReport.Keep(new(query, realIp, GameInfo.Instance.playerData?.id ?? ""));
+        if (file is null)
+            unkept.Add(query);
+        Report(query, file, leftBefore: false);
     }
 
-    /// <summary>A report that the last launch could not deliver, which waits to learn whose account signs in.</summary>
-    KeptReport? leftReport;
+    /// <summary>The reports that earlier launches left for this server, which wait to learn whose account signs in.</summary>
+    List<(string File, KeptReport Report)> leftReports = [];
 
-    void TakeUnsentReport()
+    void TakeUnsentReports()
     {
-        leftReport = UnsentReport.Left();
-        if (leftReport is { } left && left.Server != realIp)
-        {
-            Log.Warning(
-                "The last run's report was kept for another server, and waits for the game to be set to it."
+        leftReports = UnsentReport.Left();
+        int others = leftReports.RemoveAll(left => left.Report.Server != realIp);
+        if (others > 0)
+            Log.Info(
+                $"{others} kept run reports are for another server, and wait for the game to be set to it."
             );
-            leftReport = null;
-        }
     }
 
     /// <summary>
-    /// Sends the report that the last launch left once the record says whose account this is, before anything could
-    /// end its run: the lobby, and with it every entry, comes only after the record. A report for another account is
-    /// left in its file for the launch that signs in to that one.
+    /// Sends the reports that earlier launches left for this account once the record says whose it is, before
+    /// anything could end its run: the lobby, and with it every entry, comes only after the record. Reports for
+    /// another account are left in their files for a launch that signs in to that one.
     /// </summary>
-    void SendLeftReport(PlayerData record)
+    void SendLeftReports(PlayerData record)
     {
-        if (leftReport is not { } left)
-            return;
-        leftReport = null;
-        if (left.Account != (record.id ?? ""))
+        var left = leftReports;
+        leftReports = [];
+        foreach (var (file, kept) in left)
         {
-            Log.Warning("The last run's report was kept for another account, and waits for it to sign in.");
-            return;
+            if (kept.Account != (record.id ?? ""))
+            {
+                Log.Info($"{file} holds a run's report for another account, and waits for it to sign in.");
+                continue;
+            }
+            Log.Info($"The run's report in {file} was never answered, and is sent again.");
+            Report(kept.Report, file, leftBefore: true);
         }
-        Log.Info("The last run's report was never answered, and is sent again.");
-        Report(left.Report, leftBefore: true);
     }
 
-    void Report(Query query, bool leftBefore)
+    /// <param name="file">Where it is kept, or null if it could not be.</param>
+    void Report(Query query, string? file, bool leftBefore)
     {
-        (report, leftByLastLaunch) = (query, leftBefore);
+        report = query;
         Errand? sending = null;
         sending = Request(
             query,
@@ -217,22 +266,28 @@ public sealed partial class Server
                         () => Events.Raise(GameEvent.SettleSuccess, result)
                     )
                     : null,
-            new(() => Answered(ReportStatus.Saved, sending!), () => Answered(ReportStatus.Refused, sending!)),
+            new(
+                () => Answered(ReportStatus.Saved, sending!, file, leftBefore),
+                () => Answered(ReportStatus.Refused, sending!, file, leftBefore)
+            ),
             RequestKind.Report
         );
     }
 
-    /// <summary>The player hears the outcome of a report that was shown to wait.</summary>
-    void Answered(ReportStatus status, Errand sending)
+    /// <summary>The player hears the outcome of a report that was shown to wait, or that was refused.</summary>
+    void Answered(ReportStatus status, Errand sending, string? file, bool leftBefore)
     {
-        UnsentReport.Forget(sending.Query);
-        reportStatus = status;
+        if (file is not null)
+            UnsentReport.Forget(file, sending.Query);
+        unkept.Remove(sending.Query);
+        if (sending.Query == report)
+            reportStatus = status;
         if (status == ReportStatus.Refused)
         {
             Log.Warning($"The run was not settled: {Trouble.Latest}");
-            Events.ShowToast(ToastType.SettleFail);
+            ToastFailure(ToastType.SettleFail);
         }
-        else if (leftByLastLaunch || sending.Failures > 0)
+        else if (leftBefore || sending.Failures > 0)
             Events.ShowToast(ToastType.SettleSaved);
     }
 

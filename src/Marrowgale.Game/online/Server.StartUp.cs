@@ -23,7 +23,7 @@ public sealed partial class Server
                 Log.Debug("main 接口调用成功");
                 loadPlayerSuccess = true;
                 if (GameInfo.Instance.playerData is { } record)
-                    SendLeftReport(record);
+                    SendLeftReports(record);
                 FetchMissing();
             }
         );

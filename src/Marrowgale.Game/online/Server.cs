@@ -39,7 +39,7 @@ public sealed partial class Server : Component
     {
         waitChance = new Random(unchecked(World.Current.Options.Seed * 7919 + 17));
         onEvent();
-        TakeUnsentReport();
+        TakeUnsentReports();
     }
 
     protected override void Started()
@@ -62,13 +62,13 @@ public sealed partial class Server : Component
     /// Queues a request, and later calls exactly one callback of each caller, never in the same call. A request
     /// identical to one that has not ended shares that one's outcome, which is read and raised once.
     /// </summary>
-    /// <param name="behind">A request that must have ended before this one is sent.</param>
+    /// <param name="behind">What must have ended, or ended so many sendings, before this one is sent.</param>
     Errand Request(
         Query query,
         Func<string, Reading?> read,
         Caller caller,
         RequestKind kind = RequestKind.Read,
-        Errand? behind = null
+        (Errand, int)[]? behind = null
     )
     {
         Log.Debug($"url  {query.Url(ip, "")}");
@@ -77,7 +77,7 @@ public sealed partial class Server : Component
             first.Callers.AddOnce(caller);
             return first;
         }
-        var errand = new Errand(query, kind, read) { Behind = behind };
+        var errand = new Errand(query, kind, read) { Behind = behind ?? [] };
         errand.Callers.Add(caller);
         queue.Add(errand);
         Pump();
@@ -136,11 +136,19 @@ public sealed partial class Server : Component
         return false;
     }
 
-    /// <summary>It waits to be sent, its wait is over, and the request that it stands behind has ended.</summary>
-    bool IsDue(Errand errand) =>
-        !errand.IsOnItsWay
-        && Time.Now >= errand.NotBefore
-        && !(errand.Behind is { } ahead && queue.Contains(ahead));
+    /// <summary>It waits to be sent, its wait is over, and what it stands behind has gone far enough.</summary>
+    bool IsDue(Errand errand) => !errand.IsOnItsWay && Time.Now >= errand.NotBefore && !IsHeld(errand);
+
+    /// <summary>Whether a request that it stands behind is still in the queue and has not ended enough sendings.</summary>
+    bool IsHeld(Errand errand)
+    {
+        foreach (var (ahead, ends) in errand.Behind)
+        {
+            if (ahead.Ends < ends && queue.Contains(ahead))
+                return true;
+        }
+        return false;
+    }
 
     void Send(Errand errand)
     {
@@ -151,6 +159,7 @@ public sealed partial class Server : Component
     void Ended(Errand errand, HttpOutcome outcome)
     {
         errand.IsOnItsWay = false;
+        errand.Ends++;
         var verdict = Sort(outcome, errand.Read, out var reading);
         if (verdict == Verdict.Unauthorized)
         {
@@ -163,14 +172,23 @@ public sealed partial class Server : Component
         errand.InDoubt |= verdict == Verdict.Unknown;
         if (reaction == Reaction.SendAgain)
         {
-            errand.Failures++;
-            errand.NotBefore = Time.Now + errand.Waits.Next(waitChance);
+            WaitAfterFailure(errand);
             Trouble.Report(Describe(outcome), $"{errand.Query.Path} failed, and is sent again. ");
             if (errand.Kind == RequestKind.Recheck)
                 TellImpatient();
             return;
         }
         Finish(errand, reaction, reading, outcome);
+    }
+
+    /// <summary>
+    /// Puts off the next sending, for longer while the server keeps failing: as long as a minute for what no one
+    /// watches, but only a few seconds for what a screen waits on, so that it goes on soon after the server is back.
+    /// </summary>
+    void WaitAfterFailure(Errand errand)
+    {
+        errand.Failures++;
+        errand.NotBefore = Time.Now + errand.Waits.Next(waitChance, errand.Kind.LongestWait());
     }
 
     /// <summary>
@@ -209,13 +227,24 @@ public sealed partial class Server : Component
         else
         {
             Trouble.Report(Describe(outcome), $"{errand.Query.Path} failed. ");
-            foreach (var caller in errand.Callers)
-                caller.Failed?.Invoke();
+            endingInDoubt = reaction == Reaction.FailInDoubt;
+            try
+            {
+                foreach (var caller in errand.Callers)
+                    caller.Failed?.Invoke();
+            }
+            finally
+            {
+                endingInDoubt = false;
+            }
             if (reaction == Reaction.FailInDoubt)
                 Recover(sent, errand.Callers.Select(static caller => caller.Redraw));
         }
         Pump();
     }
+
+    /// <summary>The callers that hear of a failure now cannot tell whether the server did what they asked.</summary>
+    bool endingInDoubt;
 
     /// <summary>
     /// Sorts how a request ended. A status is the server's own answer only if the server gives it, with its own
@@ -261,8 +290,7 @@ public sealed partial class Server : Component
             else if (errand.Kind.AsksForSignIn())
             {
                 // A sign-in that failed kept it from the server, as no answer would have.
-                errand.Failures++;
-                errand.NotBefore = Time.Now + errand.Waits.Next(waitChance);
+                WaitAfterFailure(errand);
             }
         }
         Pump();

@@ -98,12 +98,25 @@ public static class PrivateFiles
         }
     }
 
-    /// <summary>Reads a file of the program whole, after the one open of <see cref="Open"/>.</summary>
+    /// <summary>
+    /// Reads a file of the program whole, after the one open of <see cref="Open"/>. One larger than the program ever
+    /// writes is refused unread, since reading it whole could take all the memory there is.
+    /// </summary>
+    /// <param name="largest">The most bytes that the file may hold.</param>
     /// <exception cref="FileNotFoundException">There is none.</exception>
-    /// <exception cref="IOException">It is not a plain file of ours alone, or cannot be read. The message names it.</exception>
-    public static string ReadText(string path)
+    /// <exception cref="IOException">
+    /// It is not a plain file of ours alone, is larger than <paramref name="largest"/>, or cannot be read. The message
+    /// names it.
+    /// </exception>
+    public static string ReadText(string path, long largest)
     {
-        using var reader = new StreamReader(Open(path, FileMode.Open, FileAccess.Read));
+        using var file = Open(path, FileMode.Open, FileAccess.Read);
+        if (file.Length > largest)
+            throw NotOurs(
+                path,
+                $"holds {file.Length:N0} bytes, more than the {largest:N0} that it ever needs"
+            );
+        using var reader = new StreamReader(file);
         return reader.ReadToEnd();
     }
 

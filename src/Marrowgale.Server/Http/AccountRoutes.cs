@@ -8,7 +8,7 @@ static class AccountRoutes
     static readonly Dictionary<string, Route> Routes = new()
     {
         ["/main"] = (turn, _) => PlayerRecord.Of(turn),
-        ["/enterGame"] = WithPlayer((turn, _) => RunRules.Enter(turn)),
+        ["/enterGame"] = WithPlayer((turn, query) => RunRules.Enter(turn, query.KeptRuns())),
         ["/settle"] = WithPlayer(
             (turn, query) => RunRules.Settle(turn, query.RunReport(), query.RunNumber())
         ),

@@ -46,6 +46,16 @@ sealed class Query(IQueryCollection values)
     /// <summary>The run and the count of a paid help, or null from an older game, which names neither.</summary>
     public HelpCount? HelpCount() => RunNumber() is { } run ? new(run, Number("count", min: 1)) : null;
 
+    /// <summary>
+    /// The runs whose reports the game still holds, which an entry leaves open for them: `keep1`, `keep2` and on,
+    /// without a gap.
+    /// </summary>
+    public HashSet<int> KeptRuns()
+    {
+        var keys = values.Keys.Count(key => key.StartsWith("keep", StringComparison.OrdinalIgnoreCase));
+        return [.. Enumerable.Range(1, keys).Select(k => Number($"keep{k}", min: 1))];
+    }
+
     public RunReport RunReport() =>
         new(
             Member<ThemeId>("themeId"),

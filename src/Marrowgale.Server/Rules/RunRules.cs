@@ -22,21 +22,29 @@ static class RunRules
 
     const int RepeatedEntrySeconds = 60;
 
-    /// <summary>Opens a run. One that the same game left open is abandoned.</summary>
-    public static EnterGameResult Enter(Turn turn)
+    /// <summary>
+    /// Opens a run. One that the same game left open is abandoned, unless the game still holds its report, which it
+    /// may not yet have got through.
+    /// </summary>
+    /// <param name="kept">The runs whose reports the game holds.</param>
+    public static EnterGameResult Enter(Turn turn, IReadOnlySet<int> kept)
     {
         // A game settles each run before the next, so asking again this soon means that the reply was lost.
         var account = turn.Account;
         var runs = account.Runs;
         if (
-            runs.FindLast(run => run.SignIn == turn.SignIn) is { } paid
+            runs.FindLast(run => run.SignIn == turn.SignIn && !kept.Contains(run.Number)) is { } paid
             && IsOpen(paid)
             && turn.Now - paid.OpenedAt is >= 0 and < RepeatedEntrySeconds
         )
             return new() { run = paid.Number };
 
         account.ChangeEnergy(-turn.Economy.EnterGameNeedEnergy);
-        foreach (var left in runs.Where(run => run.SignIn == turn.SignIn && IsOpen(run)))
+        foreach (
+            var left in runs.Where(run =>
+                run.SignIn == turn.SignIn && IsOpen(run) && !kept.Contains(run.Number)
+            )
+        )
             left.Abandoned = true;
         var entered = new Run
         {

@@ -50,8 +50,8 @@ public sealed class PaidHelpTests
         Assert.Equal(2, game.Network.Count(stand.Path));
         Assert.Equal(!refused, stand.Given());
         int left = diamonds - (refused ? 0 : stand.Price);
-        // A refusal is known to have changed nothing, so it sends for no record, and the count shown stays.
-        Assert.Equal((left, refused ? shown : left), (game.ServerAccount.Diamond, GameInfo.Instance.diamond));
+        // A refusal of the repeat says nothing of the try whose answer was lost, so the record is fetched.
+        Assert.Equal((left, left), (game.ServerAccount.Diamond, GameInfo.Instance.diamond));
     }
 
     [Fact]
@@ -135,7 +135,10 @@ public sealed class PaidHelpTests
         Assert.True(stand.Leave());
     }
 
-    /// <summary>Without an answer the help's fate is unknown, so it is sent again, ever later, and the screen waits.</summary>
+    /// <summary>
+    /// Without an answer the help's fate is unknown, so it is sent again, a little later each time but never more than
+    /// a few seconds, for the screen waits.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Helps))]
     public void A_help_that_finds_no_answer_is_sent_again_backing_off_while_its_screen_says_that_it_waits(
@@ -154,7 +157,7 @@ public sealed class PaidHelpTests
         Assert.False(stand.Leave());
 
         game.RunUntil(stand.Given, timeout: 90);
-        Fetches.AssertBackedOff(sent, atLeast: 5);
+        Fetches.AssertBackedOff(sent, atLeast: 5, Backoff.LongestWatchedSeconds);
         Assert.Equal(BattlePlay.Diamonds - stand.Price, game.ServerAccount.Diamond);
     }
 
@@ -211,6 +214,61 @@ public sealed class PaidHelpTests
         game.AwaitReplies();
 
         Assert.Equal(BattlePlay.Diamonds - stand.Price, game.ServerAccount.Diamond);
+    }
+
+    /// <summary>
+    /// The server gave the help, but its answer was lost, and something on the way refuses the repeat with a reason of
+    /// its own. The help ends as refused, and the diamonds shown are the server's, which the lost try spent.
+    /// </summary>
+    [Theory]
+    [InlineData(Help.Revive, 404)]
+    [InlineData(Help.Tripling, 200)]
+    [InlineData(Help.Redraw, 404)]
+    [InlineData(Help.Redraw, 200)]
+    public void A_help_refused_after_a_try_whose_answer_was_lost_shows_the_servers_diamonds(
+        Help help,
+        int status
+    )
+    {
+        var stand = At(help);
+        using var run = stand.Run;
+        var game = run.Game;
+        game.Network.Fail(stand.Path, Fault.DropReply);
+        const string reason = """{"error":"refused on the way"}""";
+        game.Network.Answer(
+            stand.Path,
+            status == 200 ? HttpOutcome.Reply(reason) : HttpOutcome.Rejection(status, "", reason)
+        );
+        game.Tap(stand.CostButton);
+        game.RunUntil(run.ShowsToast, timeout: 60);
+        game.AwaitReplies();
+
+        Assert.False(stand.Given());
+        int left = BattlePlay.Diamonds - stand.Price;
+        Assert.Equal((left, left), (game.ServerAccount.Diamond, GameInfo.Instance.diamond));
+    }
+
+    /// <summary>
+    /// While the server is away the help waits, and its screen with it; once the server is back, the screen goes on
+    /// within moments, however long the server was away.
+    /// </summary>
+    [Theory]
+    [InlineData(Help.Redraw, 45, Fault.DropReply)]
+    [InlineData(Help.Tripling, 90, Fault.DropRequest)]
+    [InlineData(Help.Revive, 200, Fault.DropReply)]
+    public void A_help_goes_on_within_moments_of_the_servers_return(Help help, float away, Fault fault)
+    {
+        var stand = At(help);
+        using var run = stand.Run;
+        var game = run.Game;
+        double back = game.Seconds + away;
+        game.Network.Faults = request =>
+            request.Path == stand.Path && game.Seconds < back ? fault : Fault.None;
+        game.Tap(stand.CostButton);
+        game.RunUntil(() => game.Seconds >= back, timeout: away + 1);
+        Assert.True(stand.WaitNotice.Active);
+
+        game.RunUntil(stand.Given, timeout: 15);
     }
 
     /// <summary>Whatever makes the cards usable again while a bought redraw is unanswered, they stay held.</summary>

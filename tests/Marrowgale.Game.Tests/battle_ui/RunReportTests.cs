@@ -1,15 +1,21 @@
+using System.Text.Json;
+using Marrowgale.Desktop;
+
 namespace Marrowgale.Game.Tests;
 
 /// <summary>A won run's report, which the server credits once, however long it takes to get there.</summary>
 public sealed class RunReportTests
 {
-    /// <summary>Unanswered tries, then an answer; the waits grow to a minute, so twelve take some ten minutes.</summary>
+    /// <summary>
+    /// Unanswered tries, then an answer; the waits grow to a minute, so twelve take some ten minutes. The next entry
+    /// waits for one more try of the report, and no longer, and leaves its run open for it.
+    /// </summary>
     [Theory]
     [InlineData(Fault.DropRequest, 4)]
     [InlineData(Fault.DropReply, 4)]
     [InlineData(Fault.Garble, 4)]
     [InlineData(Fault.DropRequest, 12)]
-    public void A_report_that_finds_no_answer_is_sent_until_it_is_credited_once_and_the_next_entry_waits_for_it(
+    public void A_report_that_finds_no_answer_is_sent_until_it_is_credited_once_and_the_next_entry_waits_for_one_try(
         Fault fault,
         int times
     )
@@ -25,23 +31,19 @@ public sealed class RunReportTests
         game.Tap("Confirm");
         game.Run(1);
         Assert.Contains(ReportNotice.Words, game.VisibleTexts);
-        // The entry waits behind the report, for it could otherwise end the run that the report names.
+        // The report's try that is on its way ends, or a new one is sent at once, and only then does the entry go.
+        int tries = game.Network.Count("/settle");
         game.Tap("Start");
-        game.Run(1);
-        Assert.True(game.Shows<EnterGameLoadingUI>());
-        Assert.Contains(ReportNotice.Words, game.VisibleTexts);
-        Assert.Equal(
-            0,
-            game.Network.Requests.Count(request =>
-                request.Path == "/enterGame" && IsAfterSettle(game, request)
-            )
-        );
+        game.RunUntil(() => game.Network.Count("/enterGame") > 1, timeout: 15);
+        Assert.InRange(game.Network.Count("/settle"), tries, tries + 1);
+        Assert.Equal("/settle", game.Network.Paths[^2]);
+        game.RunUntil(() => Player.Instance is not null, timeout: 15);
 
-        game.RunUntil(() => Player.Instance is not null, timeout: 900);
+        game.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 900);
         Assert.Equal(times + 1, game.Network.Count("/settle"));
         Assert.Equal(gold + loot, game.ServerAccount.Gold);
+        game.AwaitReplies();
         Assert.Equal(game.ServerAccount.Gold, GameInfo.Instance.gold);
-        Assert.Equal(ReportStatus.Saved, Server.Instance.LastReport);
     }
 
     [Fact]
@@ -95,7 +97,7 @@ public sealed class RunReportTests
         Assert.Equal(gold + loot, next.ServerAccount.Gold);
         Assert.Equal(next.ServerAccount.Gold, GameInfo.Instance.gold);
         Assert.Equal([ToastType.SettleSaved], toasts);
-        Assert.False(File.Exists(Path.Combine(next.DataFolder, "report.json")));
+        Assert.Empty(KeptReports(next));
 
         using var third = next.Restart();
         third.AwaitLobby();
@@ -119,77 +121,161 @@ public sealed class RunReportTests
     }
 
     /// <summary>
-    /// The entry waits for the report however long that takes, but the player need not: the entering screen leads
-    /// back, and nothing was sent or spent.
+    /// A report that the server fails with a fault of its own every time bars no play: each entry goes after one more
+    /// try of it, in this launch and the next, and the report is still credited once the server takes it.
     /// </summary>
     [Fact]
-    public void An_entry_that_waits_behind_a_report_that_the_server_never_takes_can_be_given_up()
+    public void A_report_that_meets_the_servers_own_fault_for_ten_minutes_and_a_relaunch_lets_each_entry_go()
     {
-        using var run = BattlePlay.Enter();
+        var run = BattlePlay.Enter();
         var game = run.Game;
-        game.Network.Faults = request => request.Path == "/settle" ? Fault.Unavailable : Fault.None;
-        Win(run);
+        int gold = game.ServerAccount.Gold;
+        var fault = HttpOutcome.Rejection(500, "", """{"error":"server fault"}""");
+        game.Network.Answer("/settle", fault, times: 1000);
+        int loot = Win(run);
         game.Tap("Confirm");
-        game.Run(1);
-        int energy = GameInfo.Instance.energy;
-        int entries = game.Network.Count("/enterGame");
-        game.Tap("Start");
-        game.Run(120);
-        var entering = game.All<EnterGameLoadingUI>().Single();
-        Assert.True(entering.Node.Active);
+        game.Run(600);
+        Assert.True(game.Network.Count("/settle") > 10);
         Assert.Contains(ReportNotice.Words, game.VisibleTexts);
 
-        game.Tap(entering.BackButton);
-        game.Run(1);
-        Assert.False(entering.Node.Active);
-        Assert.Contains("Start", game.VisibleTexts);
-        Assert.Equal(entries, game.Network.Count("/enterGame"));
-        Assert.Equal((energy, energy), (game.ServerAccount.Energy, GameInfo.Instance.energy));
+        int energy = game.ServerAccount.Energy;
+        run.Enter();
+        Assert.NotNull(Player.Instance);
+        Assert.True(game.ServerAccount.Energy < energy);
         Assert.Equal(ReportStatus.Waiting, Server.Instance.LastReport);
+
+        using var next = game.Restart();
+        next.Network.Answer("/settle", fault, times: 1000);
+        next.AwaitLobby();
+        next.Run(5);
+        Assert.Contains(ReportNotice.Words, next.VisibleTexts);
+        new RiggedRun(next).Enter();
+        Assert.NotNull(Player.Instance);
+
+        next.Network.Heal();
+        next.RunUntil(() => KeptReports(next).Length == 0, timeout: 90);
+        Assert.Equal(gold + loot, next.ServerAccount.Gold);
     }
 
-    /// <summary>A report that cannot be kept, as on a full disk, is lost if the game closes, and the player is told.</summary>
+    /// <summary>
+    /// A report that cannot be kept, as where the data folder cannot be written, is lost if the game closes, and the
+    /// player is told.
+    /// </summary>
     [Fact]
     public void A_report_that_cannot_be_kept_asks_the_player_to_keep_the_game_open()
     {
         using var run = BattlePlay.Enter();
         var game = run.Game;
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, "report.json.tmp"));
-        game.Network.Fail("/settle", times: 2);
-        Win(run);
-        game.Run(1);
-        Assert.Contains("The rewards wait to be saved. Keep the game open.", game.VisibleTexts);
-        game.Tap("Confirm");
-        game.Run(1);
-        Assert.Contains(ReportNotice.Unkept, game.VisibleTexts);
-        game.AwaitReplies();
-        Assert.Equal(ReportStatus.Saved, Server.Instance.LastReport);
+        // The folder goes, and a file stands in its place, so that nothing can be made in it.
+        string moved = game.DataFolder + ".moved";
+        Directory.Move(game.DataFolder, moved);
+        File.WriteAllText(game.DataFolder, "");
+        try
+        {
+            game.Network.Fail("/settle", times: 2);
+            Win(run);
+            game.Run(1);
+            Assert.Contains("The rewards wait to be saved. Keep the game open.", game.VisibleTexts);
+            game.Tap("Confirm");
+            game.Run(1);
+            Assert.Contains(ReportNotice.Unkept, game.VisibleTexts);
+            game.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 30);
+        }
+        finally
+        {
+            File.Delete(game.DataFolder);
+            Directory.Move(moved, game.DataFolder);
+        }
     }
 
-    /// <summary>The file is the game's own, but what it holds is sent only if it is a report, and never a token.</summary>
+    /// <summary>
+    /// The file is the game's own, but what it holds is sent only if it is a report, and never a token. Each names the
+    /// right server and account, so that only what it says can refuse it.
+    /// </summary>
     [Theory]
-    [InlineData("""{"Path":"/buyProduct","Parameters":"&id=301"}""")]
-    [InlineData("""{"Path":"/settle","Parameters":"&token=abc&gold=10"}""")]
-    [InlineData("""{"Path":"/settle","Parameters":"&gold=10&themeId=1%26id%3D2"}""")]
-    [InlineData("""{"Path":"/settle","Parameters":"gold=10"}""")]
-    public void A_file_left_in_the_place_of_a_report_that_holds_none_is_not_sent(string text)
+    [InlineData("/buyProduct", "&id=301")]
+    [InlineData("/settle", "&token=abc&gold=10")]
+    [InlineData("/settle", "&gold=10&themeId=1%26id%3D2")]
+    [InlineData("/settle", "gold=10")]
+    [InlineData("/settle", "&gold=ten")]
+    public void A_file_left_in_the_place_of_a_report_that_holds_none_is_not_sent(
+        string path,
+        string parameters
+    )
     {
-        var first = BattlePlay.Enter().Game;
-        File.WriteAllText(Path.Combine(first.DataFolder, "report.json"), text);
+        using var first = LobbyPlay.Open();
+        string file = Path.Combine(first.DataFolder, "report.json");
+        File.WriteAllText(file, Kept(path, parameters, server: "", Account()));
         using var next = first.Restart();
         next.AwaitLobby();
         next.AwaitReplies();
 
-        Assert.DoesNotContain(next.Network.Paths, path => path is "/settle" or "/buyProduct");
-        Assert.True(File.Exists(Path.Combine(next.DataFolder, "report.json")));
+        Assert.DoesNotContain(next.Network.Paths, sent => sent is "/settle" or "/buyProduct");
+        Assert.True(File.Exists(file));
     }
 
     /// <summary>
-    /// A report is for the account and the server that played the run: a launch that signs in to another leaves it in
-    /// its file, and the launch that signs in to its own sends it.
+    /// What stands where a report might be is opened once, as every file of ours is, and refused unread unless it is
+    /// a plain file of ours of a report's size. The log names it, and it is in the way of no later report.
+    /// </summary>
+    [Theory]
+    [InlineData("report.json", "folder")]
+    [InlineData("report-00000000000000aa.json", "folder")]
+    [InlineData("report.json", Intruder.Link)]
+    [InlineData("report.json", Intruder.Fifo)]
+    [InlineData("report-00000000000000aa.json", Intruder.Fifo)]
+    [InlineData("report.json", Intruder.StrangersFile)]
+    [InlineData("report-00000000000000aa.json", "huge")]
+    public void A_thing_in_the_place_of_a_report_that_is_no_report_file_is_refused_unread_and_named(
+        string name,
+        string kind
+    )
+    {
+        if (OperatingSystem.IsWindows() || !Intruder.CanPlant(kind))
+            return;
+        var first = LobbyPlay.Open(account => account.Tutorial = TutorialStep.Finish);
+        string place = Path.Combine(first.DataFolder, name);
+        // A true report, which must not be sent through a link or from another user's file.
+        string elsewhere = Path.Combine(first.DataFolder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, Kept("/settle", "&gold=10", server: "", Account()));
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(place);
+                break;
+            case "huge":
+                // Never written, so that the disk need not hold it.
+                using (var file = File.Create(place))
+                    file.SetLength(1_200_000_000);
+                break;
+            default:
+                Intruder.Plant(kind, place, elsewhere);
+                break;
+        }
+
+        var log = new RecordingLog();
+        using var next = first.Restart(logger: log.Logger);
+        next.AwaitLobby();
+        next.AwaitReplies();
+        Assert.Equal(0, next.Network.Count("/settle"));
+        Assert.Contains(place, log.Text);
+
+        int gold = next.ServerAccount.Gold;
+        var run = new RiggedRun(next).Enter();
+        next.Network.Fail("/settle");
+        int loot = Win(run);
+        next.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 30);
+        Assert.Equal(gold + loot, next.ServerAccount.Gold);
+        Assert.True(Path.Exists(place) || File.Exists(place));
+    }
+
+    /// <summary>
+    /// A report is for the account and the server that played the run. While it waits, another account wins a run on
+    /// the same folder, and its report waits too; each is credited once, and only to its own account, when that one
+    /// signs in again.
     /// </summary>
     [Fact]
-    public void A_report_left_for_another_account_waits_for_that_account_to_sign_in()
+    public void A_report_kept_for_one_account_outlasts_another_accounts_run_and_is_credited_once_to_its_own()
     {
         var run = BattlePlay.Enter();
         int gold = run.Game.ServerAccount.Gold;
@@ -200,18 +286,105 @@ public sealed class RunReportTests
         File.Move(key, key + ".mine");
 
         var other = run.Game.Restart();
+        other.EditAccount(account => account.Tutorial = TutorialStep.Finish);
         other.AwaitLobby();
         other.AwaitReplies();
         Assert.Equal(0, other.Network.Count("/settle"));
-        Assert.True(File.Exists(Path.Combine(other.DataFolder, "report.json")));
+        int othersGold = other.ServerAccount.Gold;
+        var theirs = new RiggedRun(other).Enter();
+        other.Network.Fail("/settle", times: 99);
+        int theirLoot = Win(theirs);
+        other.Run(1);
+        Assert.Equal(2, KeptReports(other).Length);
+        File.Move(key, key + ".theirs");
 
-        File.Delete(key);
         File.Move(key + ".mine", key);
-        using var mine = other.Restart();
+        var mine = other.Restart();
         mine.AwaitLobby();
         mine.AwaitReplies();
         Assert.Equal(1, mine.Network.Count("/settle"));
         Assert.Equal(gold + loot, mine.ServerAccount.Gold);
+        Assert.Single(KeptReports(mine));
+
+        File.Move(key, key + ".mine");
+        File.Move(key + ".theirs", key);
+        using var last = mine.Restart();
+        last.AwaitLobby();
+        last.AwaitReplies();
+        Assert.Equal(1, last.Network.Count("/settle"));
+        Assert.Equal(othersGold + theirLoot, last.ServerAccount.Gold);
+        Assert.Empty(KeptReports(last));
+    }
+
+    /// <summary>
+    /// A report kept for a server that the game was set to outlasts a run won on the server inside the game, which is
+    /// credited there at once, and is sent only once the game is set to its own server again.
+    /// </summary>
+    [Fact]
+    public async Task A_report_kept_for_a_named_server_outlasts_a_run_won_on_the_one_inside_and_is_credited_once()
+    {
+        var lobby = LobbyPlay.Open(account => (account.Diamond, account.Tutorial) = (0, TutorialStep.Finish));
+        // The same database behind an address of its own, which outlives the game's launches.
+        using var other = new EmbeddedServer(new() { DataFolder = lobby.DataFolder, Time = lobby.Clock });
+        var named = new GameSettings { ServerUrl = await other.BaseUrlAsync() };
+        var there = lobby.Restart(settings: named);
+        there.Network.Fail("/settle", times: 99);
+        there.AwaitLobby();
+        int gold = there.ServerAccount.Gold;
+        int loot = Win(new RiggedRun(there).Enter());
+        there.Run(1);
+        var kept = Assert.Single(KeptReports(there));
+
+        var inside = there.Restart(settings: new());
+        inside.AwaitLobby();
+        inside.AwaitReplies();
+        int insideLoot = Win(new RiggedRun(inside).Enter());
+        inside.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 30);
+        Assert.Equal(gold + insideLoot, inside.ServerAccount.Gold);
+        Assert.Equal([kept], KeptReports(inside));
+
+        using var back = inside.Restart(settings: named);
+        back.AwaitLobby();
+        back.AwaitReplies();
+        Assert.Equal(1, back.Network.Count("/settle"));
+        Assert.Equal(gold + insideLoot + loot, back.ServerAccount.Gold);
+        Assert.Empty(KeptReports(back));
+    }
+
+    /// <summary>
+    /// Two copies of the game on one folder each end a run while the server is away: each report has its own file,
+    /// and both are credited once.
+    /// </summary>
+    [Fact]
+    public void Two_copies_of_the_game_on_one_folder_keep_both_reports()
+    {
+        var first = BattlePlay.Enter();
+        int gold = first.Game.ServerAccount.Gold;
+        first.Game.Network.Fail("/settle", times: 99);
+        int loot = Win(first);
+        first.Game.Run(1);
+
+        using var copy = HeadlessGame.Start(
+            new()
+            {
+                DataFolder = first.Game.DataFolder,
+                Clock = first.Game.Clock,
+                Seed = 2,
+            }
+        );
+        copy.Network.Fail("/settle", times: 99);
+        copy.AwaitLobby();
+        var second = new RiggedRun(copy).Enter();
+        int secondLoot = Win(second);
+        copy.Run(1);
+        Assert.Equal(2, KeptReports(copy).Length);
+
+        copy.Network.Heal();
+        copy.RunUntil(() => KeptReports(copy).Length == 0, timeout: 120);
+        first.Game.Network.Heal();
+        first.Game.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 120);
+        Assert.Equal(gold + loot + secondLoot, copy.ServerAccount.Gold);
+        first.Game.Dispose();
     }
 
     /// <summary>A token that runs out twice while the report waits is renewed twice, without a word.</summary>
@@ -246,7 +419,20 @@ public sealed class RunReportTests
         return loot;
     }
 
-    static bool IsAfterSettle(HeadlessGame game, SentRequest request) =>
-        game.Network.Requests.IndexOf(request)
-        > game.Network.Requests.FindIndex(sent => sent.Path == "/settle");
+    /// <summary>The files in which reports wait.</summary>
+    static string[] KeptReports(HeadlessGame game) => Directory.GetFiles(game.DataFolder, "report*.json");
+
+    /// <summary>The signed-in account's id.</summary>
+    static string Account() => GameInfo.Instance.playerData!.id!;
+
+    /// <summary>A kept report as the game writes one.</summary>
+    static string Kept(string path, string parameters, string server, string account) =>
+        JsonSerializer.Serialize(
+            new
+            {
+                Report = new { Path = path, Parameters = parameters },
+                Server = server,
+                Account = account,
+            }
+        );
 }

@@ -17,14 +17,19 @@ static class Fetches
     }
 
     /// <summary>
-    /// From the first fetch on, about 2 s, then each wait twice as long up to a minute: at most that, and at least
+    /// From the first fetch on, about 2 s, then each wait twice as long up to a ceiling: at most that, and at least
     /// three quarters of it, drawn by chance. A reply comes a few frames after its request.
     /// </summary>
     /// <param name="atLeast">How many waits there are even if each is the longest.</param>
-    public static void AssertBackedOff(List<double> times, int atLeast)
+    /// <param name="ceiling">The longest wait, which is shorter for what a screen waits on.</param>
+    public static void AssertBackedOff(
+        List<double> times,
+        int atLeast,
+        float ceiling = Backoff.LongestSeconds
+    )
     {
         var gaps = times.Zip(times.Skip(1), (before, after) => after - before).ToList();
-        var longest = gaps.Select((_, i) => Math.Min(2 << i, 60)).ToList();
+        var longest = gaps.Select((_, i) => Math.Min(2 << i, ceiling)).ToList();
         Assert.True(gaps.Count >= atLeast, $"{gaps.Count} waits");
         Assert.All(
             gaps.Zip(longest),

@@ -272,7 +272,8 @@ public sealed class ServerClientTests : IDisposable
         game.AwaitReplies();
 
         Assert.Equal(fetches, game.Network.Count("/main") - before);
-        Assert.Equal([ToastType.RequestFail], toasts);
+        // Where no answer tells, the player is not told that it failed, for the server may have done it.
+        Assert.Equal([fetches > 0 ? ToastType.RequestInDoubt : ToastType.RequestFail], toasts);
         Assert.Equal(game.ServerAccount.Gold, Info.gold);
     }
 
@@ -390,13 +391,17 @@ public sealed class ServerClientTests : IDisposable
         Client.buyEnergy();
         game.AwaitReplies();
         Assert.Equal(1, game.Network.Count("/buyEnergy"));
-        Assert.Equal([ToastType.RequestFail], toasts);
+        Assert.Equal([ToastType.RequestInDoubt], toasts);
 
         Expect(GameEvent.BuyEnergySuccess, () => Client.buyEnergy());
     }
 
+    /// <summary>
+    /// The entry waits for the try of the report that is on its way, and no longer; it leaves the report's run open,
+    /// so that the report is still credited once it gets through.
+    /// </summary>
     [Fact]
-    public void A_settlement_is_repeated_until_it_gets_through_is_credited_once_and_holds_back_the_next_entry()
+    public void A_settlement_is_repeated_until_it_gets_through_and_credited_once_though_the_next_entry_goes_first()
     {
         EnterFirstStage();
         var loot = new MonsterAward { gold = 10 };
@@ -410,12 +415,15 @@ public sealed class ServerClientTests : IDisposable
         Client.settle(loot, 110);
         (Info.enterLevel, Info.throughLevel) = (2, false);
         Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));
+        game.AwaitReplies();
 
-        Assert.Equal(["/settle", "/settle", "/settle", "/settle", "/enterGame"], game.Network.Paths);
+        Assert.Equal(["/settle", "/enterGame", "/settle", "/settle", "/settle"], game.Network.Paths);
+        Assert.Equal("keep1=1", game.Network.Requests[1].Parameters);
         Assert.Equal(
             "equip_id1=8&equip_quality1=1&drawing_type1=4&drawing_amount1=10&run=1&gold=120&themeId=1&themeLevel=1&through=1&themeLevelMonsterTime=3",
-            game.Network.Requests[3].Parameters
+            game.Network.Requests[4].Parameters
         );
+        Assert.Equal(ReportStatus.Saved, Client.LastReport);
         Assert.Equal((5120, 5), (Info.gold, Info.equipManager.list.Count));
     }
 

@@ -444,6 +444,31 @@ public sealed class RunTests : ServerTest
         return (await SignIn(Key), await SignIn(Key));
     }
 
+    /// <summary>
+    /// An entry leaves open the runs whose reports the game says it still holds, and abandons the rest; an entry
+    /// repeated this soon after another is still the same run, but never a kept one.
+    /// </summary>
+    [Fact]
+    public async Task An_entry_leaves_open_the_runs_whose_reports_the_game_still_holds()
+    {
+        int held = await Enter(Game);
+        Clock.Advance(TimeSpan.FromSeconds(30));
+        int left = (await Game.Get<EnterGameResult>($"/enterGame?keep1={held}")).run!.Value;
+        Assert.True(left > held);
+        Clock.Advance(WholeRun);
+        int latest = (await Game.Get<EnterGameResult>($"/enterGame?keep1={held}")).run!.Value;
+        Assert.True(latest > left);
+        Clock.Advance(WholeRun);
+
+        var report = Settle(won: true, wave: 7, gold: 100);
+        await Game.Refused(Named(report, left), "no open run");
+        await Game.Do(Named(report, held), Named(report, latest));
+        Assert.Equal(400, (await Game.Player()).gold);
+
+        Assert.Equal("bad keep2", await Game.Error($"/enterGame?keep1={held}&keep3={latest}"));
+        Assert.Equal("bad keep1", await Game.Error("/enterGame?keep1=0"));
+    }
+
     static async Task<int> Enter(Client copy) => (await copy.Get<EnterGameResult>("/enterGame")).run!.Value;
 
     static string Named(string settle, int run) => $"{settle}&run={run}";

@@ -1,4 +1,5 @@
 using Marrowgale.Server;
+using Microsoft.Extensions.Logging;
 
 namespace Marrowgale.Playtest;
 
@@ -60,7 +61,9 @@ public sealed partial class HeadlessGame
 
     /// <summary>Ends this game and its server, and launches both anew on the same data.</summary>
     /// <param name="seed">Left out, the same luck comes round again.</param>
-    public HeadlessGame Restart(int? seed = null)
+    /// <param name="settings">Left out, the same settings as before.</param>
+    /// <param name="logger">Left out, the same log as before.</param>
+    public HeadlessGame Restart(int? seed = null, GameSettings? settings = null, ILogger? logger = null)
     {
         bool handsOverFolder = ownsFolder;
         ownsFolder = false;
@@ -72,6 +75,8 @@ public sealed partial class HeadlessGame
                 Account = null,
                 DataFolder = DataFolder,
                 Clock = Clock,
+                Settings = settings ?? options.Settings,
+                Logger = logger ?? options.Logger,
             }
         );
         next.ownsFolder = handsOverFolder;

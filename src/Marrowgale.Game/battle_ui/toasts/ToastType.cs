@@ -13,9 +13,12 @@ public enum ToastType
     /// <summary>A stage could not be entered.</summary>
     EnterGameFail,
 
-    /// <summary>The server refused a request, or did not answer.</summary>
+    /// <summary>The server refused a request.</summary>
     RequestFail,
 
     /// <summary>A run's result that had to wait has reached the server.</summary>
     SettleSaved,
+
+    /// <summary>No answer came that tells whether the server did what was asked, so the game asks it.</summary>
+    RequestInDoubt,
 }

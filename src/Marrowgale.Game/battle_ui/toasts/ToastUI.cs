@@ -23,6 +23,7 @@ public sealed class ToastUI : Component
             ToastType.EnterGameFail => "could not enter the stage.",
             ToastType.RequestFail => "that did not go through.",
             ToastType.SettleSaved => "the run's rewards are saved.",
+            ToastType.RequestInDoubt => "No answer came; checking with the server.",
             _ => "",
         };
 

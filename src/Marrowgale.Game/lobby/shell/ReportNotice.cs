@@ -24,7 +24,7 @@ public sealed class ReportNotice : Component
     protected override void Frame()
     {
         var server = Sole<Server>.OrNull;
-        Plate.Active = server?.LastReport == ReportStatus.Waiting;
+        Plate.Active = server?.ReportsWait ?? false;
         if (Plate.Active)
             Line.Value = server!.ReportIsKept ? Words : Unkept;
     }

@@ -76,6 +76,6 @@ static class StageEntry
         Events.Raise(GameEvent.CloseChooseLevelUI);
         Events.Raise(GameEvent.OpenStartUI);
         Events.Raise(GameEvent.OpenMainUIButton);
-        Events.ShowToast(ToastType.EnterGameFail);
+        Server.ToastFailure(ToastType.EnterGameFail);
     }
 }

@@ -7,6 +7,9 @@ public static class JsonFileManager
 {
     public static string path => Path.Combine(GameServices.Current.DataFolder, "data.json");
 
+    /// <summary>Far more than the snapshot of the richest account takes.</summary>
+    const int LargestFile = 16 * 1024 * 1024;
+
     /// <summary>Replaces the file whole or not at all. A failure is logged, as nothing in play depends on it.</summary>
     public static void save(GameData data)
     {
@@ -26,7 +29,7 @@ public static class JsonFileManager
     {
         try
         {
-            return Helper.textToJson(PrivateFiles.ReadText(path));
+            return Helper.textToJson(PrivateFiles.ReadText(path, LargestFile));
         }
         catch (FileNotFoundException)
         {

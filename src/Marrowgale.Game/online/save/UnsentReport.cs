@@ -1,80 +1,149 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Marrowgale.Game;
 
 /// <summary>
-/// The report of a run that the server has not yet answered, kept in the data folder so that a game closed meanwhile
-/// sends it at its next start, to the server and the account that it is for. It holds what the request says, never a
-/// token.
+/// The reports of runs that the server has not yet answered, kept in the data folder so that a game closed meanwhile
+/// sends them at a later start, each to the server and the account that it is for. Each report has a file of its own,
+/// under a name that no other report has, so that one kept for another account or server, or by another copy of the
+/// game, is never written over. A file holds what the request says, never a token.
 /// </summary>
 public static class UnsentReport
 {
     public const string Path = "/settle";
 
-    static string File => System.IO.Path.Combine(GameServices.Current.DataFolder, "report.json");
+    /// <summary>The one file that older versions kept their report in, which is still read and sent.</summary>
+    const string OlderName = "report.json";
 
-    /// <summary>Replaces the file whole or not at all. A failure is logged: the report still waits while the game runs.</summary>
-    /// <returns>Whether the report will outlive the game.</returns>
-    public static bool Keep(KeptReport report)
+    const string Prefix = "report-";
+    const string Extension = ".json";
+
+    /// <summary>Far more than any run's report; a larger file is refused unread.</summary>
+    public const int LargestFile = 64 * 1024;
+
+    static string Folder => GameServices.Current.DataFolder;
+
+    /// <summary>Writes the report to a file of its own, whole or not at all.</summary>
+    /// <returns>The file, or null if it could not be written, as on a full disk: the report then waits only while the game runs.</returns>
+    public static string? Keep(KeptReport report)
     {
+        // Sixty-four random bits: no other report, nor anything else, has that name.
+        string file = System.IO.Path.Combine(
+            Folder,
+            $"{Prefix}{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}{Extension}"
+        );
         try
         {
             WholeFile.Write(
-                File,
-                file => JsonSerializer.Serialize(file, report, SaveJson.Default.KeptReport)
+                file,
+                stream => JsonSerializer.Serialize(stream, report, SaveJson.Default.KeptReport)
             );
             // The name of a file that has just been made is on the disk only once its folder is.
-            PrivateFiles.FlushFolder(GameServices.Current.DataFolder);
-            return true;
+            PrivateFiles.FlushFolder(Folder);
+            return file;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning(
-                $"Could not keep the run's report in {File}, so it is lost if the game closes first. {error.Message}"
+                $"Could not keep the run's report in {file}, so it is lost if the game closes first. {error.Message}"
             );
-            return false;
+            return null;
         }
     }
 
-    /// <summary>The report that the last launch left, or null if there is none that can be read.</summary>
-    public static KeptReport? Left()
+    /// <summary>
+    /// Every report that earlier launches and other copies of the game left, with its file. A file that is no
+    /// report, or that is too large, not a plain file of ours or cannot be read, is named in the log and left alone.
+    /// </summary>
+    public static List<(string File, KeptReport Report)> Left()
+    {
+        List<(string, KeptReport)> left = [];
+        foreach (string file in Files())
+        {
+            try
+            {
+                if (Read(file) is { } kept)
+                    left.Add((file, kept));
+                else
+                    Log.Warning($"{file} holds no run's report, and is left alone.");
+            }
+            catch (FileNotFoundException)
+            {
+                // Sent and removed by another copy of the game meanwhile.
+            }
+            catch (Exception error)
+                when (error is JsonException or IOException or UnauthorizedAccessException)
+            {
+                Log.Warning(
+                    $"{file} is left alone, as it is not a run's report that can be read. {error.Message}"
+                );
+            }
+        }
+        return left;
+    }
+
+    /// <summary>Removes the file once the server has answered its report for good, if it still holds that report.</summary>
+    public static void Forget(string file, Query report)
     {
         try
         {
-            var kept = JsonSerializer.Deserialize(PrivateFiles.ReadText(File), SaveJson.Default.KeptReport);
-            if (
-                kept is { Report: { Path: Path } report, Server: not null, Account: not null }
-                && report.Parameters is not null
-                && IsParameters(report.Parameters)
-            )
-                return kept;
-            Log.Warning($"{File} holds no run's report, and is left alone.");
-            return null;
+            if (Read(file)?.Report != report)
+                return;
+            File.Delete(file);
         }
         catch (FileNotFoundException)
         {
-            return null;
+            // Another copy of the game sent the same report, and removed it first.
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not read {File}. {error.Message}");
-            return null;
+            Log.Warning($"Could not remove {file}, whose report the server has answered. {error.Message}");
         }
     }
 
-    /// <summary>Once the server has answered it for good; a report that another copy of the game has kept since stays.</summary>
-    public static void Forget(Query report)
+    /// <summary>The names that a report may have: the older one, and each of its own.</summary>
+    static IEnumerable<string> Files()
     {
+        IEnumerable<string> names;
         try
         {
-            if (Left()?.Report != report)
-                return;
-            System.IO.File.Delete(File);
+            names = Directory.EnumerateFileSystemEntries(Folder, $"report*{Extension}").ToList();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not remove {File}, whose report the server has answered. {error.Message}");
+            Log.Warning($"Could not look for kept reports in {Folder}. {error.Message}");
+            return [];
         }
+        return names
+            .Where(file =>
+                System.IO.Path.GetFileName(file) is var name
+                && (
+                    name == OlderName
+                    || name.StartsWith(Prefix, StringComparison.Ordinal)
+                        && name.EndsWith(Extension, StringComparison.Ordinal)
+                )
+            )
+            .Order(StringComparer.Ordinal);
+    }
+
+    /// <summary>
+    /// The report in a file, or null if it holds none. The file is opened once, as every file of ours is, and
+    /// refused unread if it is not a plain file of ours alone or is larger than any report.
+    /// </summary>
+    /// <exception cref="IOException">It is no plain file of ours of a report's size, or cannot be read.</exception>
+    static KeptReport? Read(string file)
+    {
+        var kept = JsonSerializer.Deserialize(
+            PrivateFiles.ReadText(file, LargestFile),
+            SaveJson.Default.KeptReport
+        );
+        return
+            kept is { Report: { Path: Path } report, Server: not null, Account: not null }
+            && report.Parameters is not null
+            && IsParameters(report.Parameters)
+            ? kept
+            : null;
     }
 
     /// <summary>What a report's parameters look like: keys of letters, digits and underscores, and decimal values.</summary>

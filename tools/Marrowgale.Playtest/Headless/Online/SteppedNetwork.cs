@@ -37,9 +37,9 @@ public sealed class SteppedNetwork(HttpTransport transport, Action forgetSignIn)
     /// <summary>Answers the next request to a path with a text, without asking the server.</summary>
     public void Answer(string path, string reply) => Answer(path, HttpOutcome.Reply(reply));
 
-    /// <summary>Answers the next request to a path as given, a status among them, without asking the server.</summary>
-    public void Answer(string path, HttpOutcome outcome) =>
-        planned.Add(new(path, Fault.None, outcome) { Left = 1 });
+    /// <summary>Answers the next requests to a path as given, a status among them, without asking the server.</summary>
+    public void Answer(string path, HttpOutcome outcome, int times = 1) =>
+        planned.Add(new(path, Fault.None, outcome) { Left = times });
 
     /// <summary>Forgets every planned fault.</summary>
     public void Heal() => planned.Clear();
