@@ -11,7 +11,8 @@ namespace Marrowgale.Protocol;
 /// would write through it, change the mode of what it names, or wait on it for good. So each file is opened once,
 /// by a call that follows no link and waits for nothing; what was opened is refused unless it is a plain file of ours
 /// with no other name, and its mode is set on that handle. No name is looked at before it is opened, so none can
-/// change in between. Windows gives a user's own folders to that user already, and only refuses a link there.
+/// change in between. On Windows a folder that the program makes is the user's alone, and the files made in it inherit
+/// that; only a link is refused there.
 /// </summary>
 public static class PrivateFiles
 {
@@ -20,14 +21,14 @@ public static class PrivateFiles
 
     /// <summary>
     /// Makes the folder for its owner alone if it is missing, and any that it lies in as usual. A folder that exists keeps
-    /// its mode, since it may be shared on purpose; <paramref name="closeIfOpen"/> is for the program's own default
-    /// folder, which an older version left open to others.
+    /// its mode, or on Windows its entries, since it may be shared on purpose; <paramref name="closeIfOpen"/> is for the
+    /// program's own default folder, which an older version left open to others elsewhere than on Windows.
     /// </summary>
     public static void MakeFolder(string folder, bool closeIfOpen = false)
     {
         if (OperatingSystem.IsWindows())
         {
-            Directory.CreateDirectory(folder);
+            WindowsFolder.Make(folder);
             return;
         }
         Directory.CreateDirectory(folder, OwnerFolder);

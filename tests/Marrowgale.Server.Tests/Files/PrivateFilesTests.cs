@@ -1,3 +1,7 @@
+using System.Runtime.Versioning;
+using System.Security.AccessControl;
+using System.Security.Principal;
+
 namespace Marrowgale.Server.Tests;
 
 public sealed class PrivateFilesTests : IDisposable
@@ -92,6 +96,53 @@ public sealed class PrivateFilesTests : IDisposable
         Assert.Equal(0, new FileInfo(elsewhere).Length);
         Assert.Equal([elsewhere], Directory.GetFiles(outside));
     }
+
+    [WindowsFact]
+    [SupportedOSPlatform("windows")]
+    public void A_folder_made_on_Windows_is_the_users_alone_and_so_is_what_is_made_in_it_but_one_that_exists_is_let_be()
+    {
+        string lying = Path.Combine(folder, "games"),
+            made = Path.Combine(lying, "Marrowgale"),
+            key = Path.Combine(made, "sign-in.key");
+        string given = Entries(new DirectoryInfo(folder).GetAccessControl());
+
+        PrivateFiles.MakeFolder(made);
+        using (PrivateFiles.Open(key, FileMode.CreateNew, FileAccess.Write)) { }
+        PrivateFiles.MakeFolder(folder);
+
+        using var user = WindowsIdentity.GetCurrent();
+        string[] holders =
+        [
+            user.User!.Value,
+            new SecurityIdentifier(WellKnownSidType.LocalSystemSid, null).Value,
+            new SecurityIdentifier(WellKnownSidType.BuiltinAdministratorsSid, null).Value,
+        ];
+        string Each(string entry) =>
+            string.Join(" ", holders.Order(StringComparer.Ordinal).Select(holder => $"{holder}:{entry}"));
+        var security = new DirectoryInfo(made).GetAccessControl();
+        Assert.True(security.AreAccessRulesProtected);
+        Assert.Equal(Each("FullControl:ContainerInherit, ObjectInherit"), Entries(security));
+        Assert.Equal(Each("FullControl:None:inherited"), Entries(new FileInfo(key).GetAccessControl()));
+        // The folders on the way are made as usual, and one that exists keeps what it had.
+        Assert.False(new DirectoryInfo(lying).GetAccessControl().AreAccessRulesProtected);
+        Assert.Equal(given, Entries(new DirectoryInfo(folder).GetAccessControl()));
+    }
+
+    /// <summary>Each entry as its holder, its rights, what inherits it, and whether it denies or was inherited.</summary>
+    [SupportedOSPlatform("windows")]
+    static string Entries(FileSystemSecurity security) =>
+        string.Join(
+            " ",
+            security
+                .GetAccessRules(includeExplicit: true, includeInherited: true, typeof(SecurityIdentifier))
+                .Cast<FileSystemAccessRule>()
+                .Select(entry =>
+                    $"{entry.IdentityReference.Value}:{entry.FileSystemRights}:{entry.InheritanceFlags}"
+                    + (entry.AccessControlType == AccessControlType.Deny ? ":denied" : "")
+                    + (entry.IsInherited ? ":inherited" : "")
+                )
+                .Order(StringComparer.Ordinal)
+        );
 
     public void Dispose()
     {
