@@ -84,22 +84,31 @@ public sealed class SteppedNetwork(HttpTransport transport, Action forgetSignIn)
         public int Left { get; set; }
     }
 
-    /// <summary>A reply with no error, or an empty one, as every record that the game takes has.</summary>
+    /// <summary>
+    /// A reply that holds a whole player record: /main's is one, and every other reply that the game takes carries one
+    /// as "player", a lost compounding roll beside its reason. A refusal holds none, wherever it puts its reason, and
+    /// /buyProduct puts it under "ret".
+    /// </summary>
     static bool IsRecord(string reply)
     {
         try
         {
             using var json = JsonDocument.Parse(reply);
-            return json.RootElement.ValueKind == JsonValueKind.Object
-                && (
-                    !json.RootElement.TryGetProperty("error", out var error)
-                    || error.ValueKind == JsonValueKind.String && error.GetString() == ""
-                );
+            var root = json.RootElement;
+            return IsWhole(root)
+                || root.ValueKind == JsonValueKind.Object
+                    && root.TryGetProperty("player", out var player)
+                    && IsWhole(player);
         }
         catch (JsonException)
         {
             return false;
         }
+
+        static bool IsWhole(JsonElement record) =>
+            record.ValueKind == JsonValueKind.Object
+            && record.TryGetProperty("extra", out var extra)
+            && extra.ValueKind == JsonValueKind.Object;
     }
 
     sealed class Call(SentRequest request, HttpOutcome outcome, int frames) : IHttpCall
