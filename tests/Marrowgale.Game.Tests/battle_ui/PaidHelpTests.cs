@@ -185,10 +185,12 @@ public sealed class PaidHelpTests
 
     /// <summary>
     /// What the server never sends leaves unknown what it did: a status from something on the way, even with a reason,
-    /// and a reason beside a record, which was spoilt on its way.
+    /// and a reason beside a record, which was spoilt on its way. Each meets the first try, so a gateway's status
+    /// taken for the server's own would fail the help at once.
     /// </summary>
     [Theory]
     [InlineData(502, "<html>Bad gateway</html>")]
+    [InlineData(502, """{"error":"bad gateway"}""")]
     [InlineData(504, """{"error":"upstream timed out"}""")]
     [InlineData(200, "spoilt")]
     public void A_help_whose_answer_the_server_cannot_have_given_is_sent_again_and_given_once(
@@ -205,14 +207,14 @@ public sealed class PaidHelpTests
             game.Network.Fail(stand.Path, Fault.Garble);
         }
         else
-        {
-            game.Network.Fail(stand.Path, Fault.DropReply);
             game.Network.Answer(stand.Path, HttpOutcome.Rejection(status, "", body));
-        }
         game.Tap(stand.CostButton);
-        game.RunUntil(stand.Given, timeout: 60);
+        game.RunUntil(() => stand.Given() || run.ShowsToast(), timeout: 60);
         game.AwaitReplies();
 
+        Assert.True(stand.Given());
+        Assert.False(run.ShowsToast());
+        Assert.Equal(2, game.Network.Count(stand.Path));
         Assert.Equal(BattlePlay.Diamonds - stand.Price, game.ServerAccount.Diamond);
     }
 

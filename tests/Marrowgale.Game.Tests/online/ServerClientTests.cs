@@ -233,6 +233,12 @@ public sealed class ServerClientTests : IDisposable
         LostReply,
         Garbled,
         NoSignIn,
+
+        /// <summary>A gateway's 504, with a reason of its own that reads as the server's.</summary>
+        Gateway,
+
+        /// <summary>The server's own 503: it could not use its storage, and so changed nothing.</summary>
+        FullDisk,
     }
 
     [Theory]
@@ -241,6 +247,8 @@ public sealed class ServerClientTests : IDisposable
     [InlineData(Failure.LostReply, 1)]
     [InlineData(Failure.Garbled, 1)]
     [InlineData(Failure.NoSignIn, 0)]
+    [InlineData(Failure.Gateway, 1)]
+    [InlineData(Failure.FullDisk, 0)]
     public void Only_a_failure_that_leaves_unknown_what_the_server_did_sends_for_the_record(
         Failure failure,
         int fetches
@@ -255,6 +263,11 @@ public sealed class ServerClientTests : IDisposable
             game.ForgetSignIn();
             game.Network.Fail("/auth");
         }
+        else if (failure == Failure.Gateway)
+            game.Network.Answer(
+                "/buyTalent",
+                HttpOutcome.Rejection(504, "Gateway Timeout", """{"error":"upstream timed out"}""")
+            );
         else if (failure != Failure.Refusal)
             game.Network.Fail(
                 "/buyTalent",
@@ -262,6 +275,7 @@ public sealed class ServerClientTests : IDisposable
                 {
                     Failure.LostRequest => Fault.DropRequest,
                     Failure.LostReply => Fault.DropReply,
+                    Failure.FullDisk => Fault.Unavailable,
                     _ => Fault.Garble,
                 }
             );

@@ -89,8 +89,8 @@ public sealed class SignInAgainTests
     }
 
     /// <summary>
-    /// The quiet sign-in fails at the end of a run; the player leaves the settle screen and takes his time. The
-    /// report asks for a sign-in itself, backing off, and the lobby's Try Again brings one too.
+    /// The quiet sign-in fails at the end of a run; the player leaves the settle screen and takes his time, and never
+    /// taps the lobby's Try Again. The report asks for a sign-in itself, backing off, until one comes.
     /// </summary>
     [Theory]
     [InlineData(10)]
@@ -105,6 +105,7 @@ public sealed class SignInAgainTests
         run.Await<ResurgenceUI>();
         run.Game.ForgetSignIn();
         run.Game.Network.Fail("/auth", times: 3);
+        int signIns = run.Game.Network.Count("/auth");
         run.Game.Tap("Give up");
         run.Await<SettleUI>();
         run.Game.Tap("Confirm");
@@ -113,10 +114,10 @@ public sealed class SignInAgainTests
         Assert.Contains(ReportNotice.Words, run.Game.VisibleTexts);
 
         run.Game.Run(seconds);
-        if (run.Game.VisibleTexts.Contains("Try Again"))
-            run.Game.Tap("Try Again");
         run.Game.AwaitReplies();
 
+        // The quiet one, two that failed and the one that came, all asked for by the report.
+        Assert.Equal(signIns + 4, run.Game.Network.Count("/auth"));
         Assert.Single(run.Game.Network.Requests, request => request.Path == "/settle" && !request.Refused);
         Assert.Equal((gold + 300, gold + 300), (run.Game.ServerAccount.Gold, GameInfo.Instance.gold));
         Assert.DoesNotContain("the run's rewards could not be saved.", run.Game.VisibleTexts);
