@@ -3,6 +3,8 @@ namespace Marrowgale.Game.Tests;
 /// <summary>A won run's report, which the server credits once, however long it takes to get there.</summary>
 public sealed class RunReportTests
 {
+    static readonly string SavedToast = ToastUI.getDescByType(ToastType.SettleSaved);
+
     /// <summary>Unanswered tries, then an answer; the waits grow to a minute, so twelve take some ten minutes.</summary>
     [Theory]
     [InlineData(Fault.DropRequest, 4)]
@@ -82,7 +84,14 @@ public sealed class RunReportTests
         using var next = run.Game.Restart();
         List<object?> toasts = [];
         EventManager.Instance.Register(GameEvent.ShowToast, toasts.Add);
+        // Credited behind the title, whose logo fills the part of the screen that a toast rises through.
+        next.RunUntil(() => toasts.Count > 0);
+        Assert.True(next.Shows<LoadingUI>());
+        next.Run(1);
+        Assert.DoesNotContain(SavedToast, next.VisibleTexts);
         next.AwaitLobby();
+        next.Run(1);
+        Assert.Contains(SavedToast, next.VisibleTexts);
         next.AwaitReplies();
 
         // Sent once the record says whose account this is, before anything that could end its run.

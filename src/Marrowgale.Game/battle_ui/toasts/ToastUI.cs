@@ -19,10 +19,10 @@ public sealed class ToastUI : Component
             ToastType.GoldNotEnough => "gold not enough.",
             ToastType.DiamondNotEnough => "diamond not enough.",
             ToastType.OpenAdFail => "open ad fail.",
-            ToastType.SettleFail => "the run's rewards could not be saved.",
-            ToastType.EnterGameFail => "could not enter the stage.",
-            ToastType.RequestFail => "that did not go through.",
-            ToastType.SettleSaved => "the run's rewards are saved.",
+            ToastType.SettleFail => "The run's rewards could not be saved.",
+            ToastType.EnterGameFail => "Could not enter the stage.",
+            ToastType.RequestFail => "That did not go through.",
+            ToastType.SettleSaved => "The run's rewards are saved.",
             _ => "",
         };
 
