@@ -60,7 +60,7 @@ public sealed class RunReportTests
         int loot = Win(run);
 
         game.RunUntil(() => game.Seconds > full - 1, timeout: 200);
-        Assert.Contains("The rewards wait to be saved. One moment...", game.VisibleTexts);
+        Assert.Contains("Waiting for the server to save the rewards...", game.VisibleTexts);
         game.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 90);
         game.Run(0.5f);
 
