@@ -7,6 +7,9 @@ public static class Time
 
     public static double Now => World.Current.Clock.Now;
 
+    /// <summary>How many frames the world has run, the running one included.</summary>
+    public static int Frame => World.Current.Clock.Frame;
+
     /// <summary>The length of the running frame.</summary>
     public static float FrameDelta => World.Current.Clock.FrameLength;
 

@@ -153,12 +153,38 @@ public sealed class PaidHelpTests
         game.Tap(stand.CostButton);
         game.RunUntil(() => sent.Count == 4, timeout: 60);
         Assert.True(stand.WaitNotice.Active);
-        Assert.Contains("One moment...", game.VisibleTexts);
+        Assert.Contains("Waiting for the server...", game.VisibleTexts);
         Assert.False(stand.Leave());
 
         game.RunUntil(stand.Given, timeout: 90);
         Fetches.AssertBackedOff(sent, atLeast: 5, Backoff.LongestWatchedSeconds);
         Assert.Equal(BattlePlay.Diamonds - stand.Price, game.ServerAccount.Diamond);
+    }
+
+    /// <summary>A wait that goes on names the server, lest the screen look stuck; the next wait starts over.</summary>
+    [Fact]
+    public void A_long_wait_for_a_redraw_says_that_it_waits_for_the_server_and_the_next_wait_starts_afresh()
+    {
+        var stand = At(Help.Redraw);
+        using var run = stand.Run;
+        var game = run.Game;
+        game.Network.Fail(stand.Path, times: 6);
+        game.Tap(stand.CostButton);
+        game.Run(LongWait.Patience - 0.5f);
+        Assert.Contains("One moment...", game.VisibleTexts);
+        game.Run(1);
+        Assert.Contains("Waiting for the server...", game.VisibleTexts);
+        Assert.DoesNotContain("One moment...", game.VisibleTexts);
+        game.RunUntil(stand.Given, timeout: 90);
+        Assert.True(stand.Leave());
+
+        run.GainLevels();
+        run.Await<UpgradeUI>();
+        game.Network.Fail(stand.Path, Fault.DropReply);
+        game.Tap(stand.CostButton);
+        game.Run(1);
+        Assert.Contains("One moment...", game.VisibleTexts);
+        Assert.DoesNotContain("Waiting for the server...", game.VisibleTexts);
     }
 
     /// <summary>

@@ -6,6 +6,8 @@ namespace Marrowgale.Game.Tests;
 /// <summary>A won run's report, which the server credits once, however long it takes to get there.</summary>
 public sealed class RunReportTests
 {
+    static readonly string SavedToast = ToastUI.getDescByType(ToastType.SettleSaved);
+
     /// <summary>
     /// Unanswered tries, then an answer; the waits grow to a minute, so twelve take some ten minutes. The next entry
     /// waits for one more try of the report, and no longer, and leaves its run open for it.
@@ -60,7 +62,7 @@ public sealed class RunReportTests
         int loot = Win(run);
 
         game.RunUntil(() => game.Seconds > full - 1, timeout: 200);
-        Assert.Contains("The rewards wait to be saved. One moment...", game.VisibleTexts);
+        Assert.Contains("Waiting for the server to save the rewards...", game.VisibleTexts);
         game.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 90);
         game.Run(0.5f);
 
@@ -84,7 +86,14 @@ public sealed class RunReportTests
         using var next = run.Game.Restart();
         List<object?> toasts = [];
         EventManager.Instance.Register(GameEvent.ShowToast, toasts.Add);
+        // Credited behind the title, whose logo fills the part of the screen that a toast rises through.
+        next.RunUntil(() => toasts.Count > 0);
+        Assert.True(next.Shows<LoadingUI>());
+        next.Run(1);
+        Assert.DoesNotContain(SavedToast, next.VisibleTexts);
         next.AwaitLobby();
+        next.Run(1);
+        Assert.Contains(SavedToast, next.VisibleTexts);
         next.AwaitReplies();
 
         // Sent once the record says whose account this is, before anything that could end its run.

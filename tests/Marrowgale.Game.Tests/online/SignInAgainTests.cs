@@ -120,7 +120,7 @@ public sealed class SignInAgainTests
         Assert.Equal(signIns + 4, run.Game.Network.Count("/auth"));
         Assert.Single(run.Game.Network.Requests, request => request.Path == "/settle" && !request.Refused);
         Assert.Equal((gold + 300, gold + 300), (run.Game.ServerAccount.Gold, GameInfo.Instance.gold));
-        Assert.DoesNotContain("the run's rewards could not be saved.", run.Game.VisibleTexts);
+        Assert.DoesNotContain("The run's rewards could not be saved.", run.Game.VisibleTexts);
     }
 
     static HeadlessGame Open() => LobbyPlay.Open(account => account.Diamond = 50);

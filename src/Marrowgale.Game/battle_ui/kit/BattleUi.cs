@@ -38,8 +38,12 @@ static class BattleUi
         );
 
     /// <summary>Stands in for the paid buttons while the server is asked.</summary>
-    public static Node WaitNotice() =>
-        Ui.Label("One moment...", 32, "parchment4").Node.Pulsing(0.04f, 1).Hidden();
+    public static Node WaitNotice()
+    {
+        var label = Ui.Label(LongWait.Moment, 32, "parchment4");
+        label.Node.Attach(new LongWait { Line = label });
+        return label.Node.Pulsing(0.04f, 1).Hidden();
+    }
 
     public static Node Sparkle(float side, float seconds, string color = "gold5")
     {

@@ -24,7 +24,7 @@ public static class SettleLayout
                             .At(-62, 268)
                             .Holding(Ui.Label("", 30).At(0, 2).As(out var level)),
                         LootLayout.List(590, 330).At(0, 13).As(out var loot),
-                        Ui.Label("", 26, "parchment4").At(0, -178).As(out var saving),
+                        Ui.Label("", 26, "parchment4").Sized(630, 36).At(0, -178).As(out var saving),
                         Ui.Plaque("Rewards", 260).At(0, 188),
                         Ui.IconButton("ui/back").At(-252, -248).As(out var back),
                         Ui.Button("gold", "Confirm", 360).At(0, -248).As(out var confirm),
@@ -45,6 +45,14 @@ public static class SettleLayout
                     saveText = saving,
                 }
             );
+        saving.Node.Attach(
+            new LongWait
+            {
+                Line = saving,
+                Brief = SettleUI.WaitingWords,
+                Lengthy = SettleUI.LongWaitingWords,
+            }
+        );
         confirm.OnClick(screen.clickConfirm);
         back.OnClick(screen.clickBack);
         return screen;

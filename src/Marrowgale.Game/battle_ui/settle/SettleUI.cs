@@ -21,6 +21,11 @@ public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.
     /// <summary>Whether the server has the run's rewards yet.</summary>
     public required Text saveText;
 
+    public const string WaitingWords = "The rewards wait to be saved. " + LongWait.Moment;
+
+    /// <summary>What <see cref="WaitingWords"/> become once the report has waited long.</summary>
+    public const string LongWaitingWords = "Waiting for the server to save the rewards...";
+
     ReportStatus shownReport = (ReportStatus)(-1);
 
     /// <summary>Tears the run down and brings the lobby back.</summary>
@@ -71,7 +76,7 @@ public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.
                 "The rewards wait to be saved. Keep the game open.",
                 Color.Named("gold4")
             ),
-            ReportStatus.Waiting => ("The rewards wait to be saved. One moment...", Color.Named("gold4")),
+            ReportStatus.Waiting => (WaitingWords, Color.Named("gold4")),
             ReportStatus.Saved => ("The rewards are saved.", Color.Named("green4")),
             ReportStatus.Refused => ("The rewards could not be saved.", Color.Named("red4")),
             _ => ("", Color.Named("parchment4")),

@@ -19,6 +19,8 @@ public sealed class LoadingUI : LoadingBarScreen
         Server.getServerTokenSueecss
         && Server.Instance is { loadPlayerSuccess: true, loadThemeLevelAwardSuccess: true };
 
+    protected override void Created() => Sole<LoadingUI>.Publish(this);
+
     public void createPhone()
     {
         alreadyCreatePhone = true;

@@ -40,10 +40,12 @@ sealed class BattleScreensScene : GalleryScene
         run.Game.EditAccount(account => account.Diamond = 100);
         run.GainLevels();
         choice = run.Await<UpgradeUI>();
-        run.Game.Network.Fail("/refreshSkill", Fault.DropReply);
+        run.Game.Network.Fail("/refreshSkill", Fault.DropReply, times: 3);
         run.Game.Tap(choice.costBtn.Node);
         run.Game.Run(1);
         studio.Snap("level-up-waiting");
+        run.Game.Run(LongWait.Patience);
+        studio.Snap("level-up-waiting-long");
         run.Game.AwaitReplies();
     }
 
@@ -129,6 +131,8 @@ sealed class BattleScreensScene : GalleryScene
         run.Die();
         game.Run(4);
         studio.Snap("defeat-rewards-waiting");
+        game.Run(LongWait.Patience);
+        studio.Snap("defeat-rewards-waiting-long");
 
         game.Tap("Confirm");
         game.Run(1.5f);
