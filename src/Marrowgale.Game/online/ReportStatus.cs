@@ -17,4 +17,10 @@ public enum ReportStatus
 
     /// <summary>The server refused it for good, and credited nothing.</summary>
     Refused,
+
+    /// <summary>
+    /// A repeat was refused after a try that found no answer, which may have been credited; the record is fetched, and
+    /// the lobby shows what the server holds.
+    /// </summary>
+    Unknown,
 }

@@ -280,11 +280,17 @@ public sealed partial class Server
         if (file is not null)
             UnsentReport.Forget(file, sending.Query);
         unkept.Remove(sending.Query);
+        if (status == ReportStatus.Refused && sending.InDoubt)
+            status = ReportStatus.Unknown;
         if (sending.Query == report)
             reportStatus = status;
-        if (status == ReportStatus.Refused)
+        if (status != ReportStatus.Saved)
         {
-            Log.Warning($"The run was not settled: {Trouble.Latest}");
+            Log.Warning(
+                status == ReportStatus.Unknown
+                    ? $"A repeat of the run's report was refused after a try that found no answer: {Trouble.Latest}"
+                    : $"The run was not settled: {Trouble.Latest}"
+            );
             ToastFailure(ToastType.SettleFail);
         }
         else if (leftBefore || sending.Failures > 0)

@@ -467,6 +467,28 @@ public sealed class ServerClientTests : IDisposable
         Assert.Equal(5000, Info.gold);
     }
 
+    /// <summary>
+    /// The server credited the report, but its answer was lost, and something on the way refuses the repeat. The game
+    /// cannot tell, so it says so, and fetches the record, which shows the credit.
+    /// </summary>
+    [Fact]
+    public void A_report_refused_after_a_try_whose_answer_was_lost_is_not_called_refused_and_fetches_the_record()
+    {
+        EnterFirstStage();
+        var toasts = Hear(GameEvent.ShowToast);
+        game.Network.Fail("/settle", Fault.DropReply);
+        game.Network.Answer("/settle", HttpOutcome.Rejection(404, "", """{"error":"not here"}"""));
+        int fetches = game.Network.Count("/main");
+
+        Client.settle(new() { gold = 10 }, 90);
+        game.AwaitReplies();
+
+        Assert.Equal([ToastType.RequestInDoubt], toasts);
+        Assert.Equal(ReportStatus.Unknown, Client.LastReport);
+        Assert.Equal(fetches + 1, game.Network.Count("/main"));
+        Assert.Equal((5100, 5100), (game.ServerAccount.Gold, Info.gold));
+    }
+
     void EnterFirstStage()
     {
         Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));

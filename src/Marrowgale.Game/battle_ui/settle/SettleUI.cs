@@ -79,6 +79,7 @@ public sealed class SettleUI() : BattleScreen(GameEvent.OpenSettleUI, GameEvent.
             ReportStatus.Waiting => (WaitingWords, Color.Named("gold4")),
             ReportStatus.Saved => ("The rewards are saved.", Color.Named("green4")),
             ReportStatus.Refused => ("The rewards could not be saved.", Color.Named("red4")),
+            ReportStatus.Unknown => ("The rewards may or may not be saved.", Color.Named("gold4")),
             _ => ("", Color.Named("parchment4")),
         };
 
