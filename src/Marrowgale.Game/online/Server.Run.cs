@@ -83,10 +83,12 @@ public sealed partial class Server
         }
         var entry = new Query(EntryPath);
         List<(Errand, int)> behind = [];
+        int kept = 0;
         foreach (var waiting in queue.Where(static errand => errand.Kind == RequestKind.Report).ToList())
         {
+            // The server numbers the kept runs without a gap, and a report of a server that numbers none names none.
             if (RunOf(waiting.Query) is { } run)
-                entry = entry.With($"keep{behind.Count + 1}", run);
+                entry = entry.With($"keep{++kept}", run);
             behind.Add((waiting, waiting.Ends + 1));
             waiting.NotBefore = 0;
         }

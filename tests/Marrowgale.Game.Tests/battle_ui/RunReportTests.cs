@@ -167,6 +167,44 @@ public sealed class RunReportTests
     }
 
     /// <summary>
+    /// Two runs end while the server is away. Each report waits in a file of its own, the next entry names both runs,
+    /// and once the server is back each is credited once.
+    /// </summary>
+    [Fact]
+    public void Two_runs_that_end_while_the_server_is_away_are_both_kept_and_credited_once()
+    {
+        using var run = BattlePlay.Enter();
+        var game = run.Game;
+        int gold = game.ServerAccount.Gold;
+        game.Network.Fail("/settle", times: 999);
+        int loot = Win(run);
+        game.Tap("Confirm");
+        game.Run(1);
+        int secondLoot = Win(run.Enter());
+        game.Tap("Confirm");
+        game.Run(1);
+        Assert.Equal(2, KeptReports(game).Length);
+
+        run.Enter();
+        string[] runs =
+        [
+            .. game
+                .Network.Requests.Where(request => request.Path == "/settle")
+                .Select(request => request.Parameters.Split('&').Single(pair => pair.StartsWith("run="))[4..])
+                .Distinct(),
+        ];
+        Assert.Equal(2, runs.Length);
+        Assert.Equal(
+            $"keep1={runs[0]}&keep2={runs[1]}",
+            game.Network.Requests.Last(request => request.Path == "/enterGame").Parameters
+        );
+
+        game.Network.Heal();
+        game.RunUntil(() => KeptReports(game).Length == 0, timeout: 120);
+        Assert.Equal(gold + loot + secondLoot, game.ServerAccount.Gold);
+    }
+
+    /// <summary>
     /// A report that cannot be kept, as where the data folder cannot be written, is lost if the game closes, and the
     /// player is told.
     /// </summary>
