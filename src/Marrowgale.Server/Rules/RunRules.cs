@@ -29,11 +29,13 @@ static class RunRules
     /// <param name="kept">The runs whose reports the game holds.</param>
     public static EnterGameResult Enter(Turn turn, IReadOnlySet<int> kept)
     {
-        // A game settles each run before the next, so asking again this soon means that the reply was lost.
+        // A game settles each run before the next, so asking again this soon means that the reply was lost. A game
+        // that names its latest run among those it holds knows that run's number, so it heard that entry's reply.
         var account = turn.Account;
         var runs = account.Runs;
         if (
-            runs.FindLast(run => run.SignIn == turn.SignIn && !kept.Contains(run.Number)) is { } paid
+            runs.FindLast(run => run.SignIn == turn.SignIn) is { } paid
+            && !kept.Contains(paid.Number)
             && IsOpen(paid)
             && turn.Now - paid.OpenedAt is >= 0 and < RepeatedEntrySeconds
         )

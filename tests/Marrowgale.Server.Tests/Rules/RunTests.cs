@@ -469,6 +469,26 @@ public sealed class RunTests : ServerTest
         Assert.Equal("bad keep1", await Game.Error("/enterGame?keep1=0"));
     }
 
+    /// <summary>
+    /// A run that the game no longer holds a report for, because the report was refused, is not taken for the one
+    /// that an entry just made when a later run is kept: the entry opens a new run, and pays for it.
+    /// </summary>
+    [Fact]
+    public async Task An_entry_that_keeps_the_latest_run_is_no_repeat_of_an_older_open_one()
+    {
+        int first = await Enter(Game);
+        Clock.Advance(TimeSpan.FromSeconds(10));
+        int second = (await Game.Get<EnterGameResult>($"/enterGame?keep1={first}")).run!.Value;
+        int energy = (await Game.Player()).extra!.energy;
+        Clock.Advance(TimeSpan.FromSeconds(10));
+
+        int third = (await Game.Get<EnterGameResult>($"/enterGame?keep1={second}")).run!.Value;
+
+        Assert.NotEqual(first, third);
+        Assert.True(third > second);
+        Assert.True((await Game.Player()).extra!.energy < energy);
+    }
+
     static async Task<int> Enter(Client copy) => (await copy.Get<EnterGameResult>("/enterGame")).run!.Value;
 
     static string Named(string settle, int run) => $"{settle}&run={run}";
