@@ -216,7 +216,7 @@ public sealed partial class Server
         string? file = UnsentReport.Keep(new(query, realIp, GameInfo.Instance.playerData?.id ?? ""));
         if (file is null)
             unkept.Add(query);
-        Report(query, file, leftBefore: false);
+        Report(query, file is null ? [] : [file], leftBefore: false);
     }
 
     /// <summary>The reports that earlier launches left for this server, which wait to learn whose account signs in.</summary>
@@ -241,6 +241,7 @@ public sealed partial class Server
     {
         var left = leftReports;
         leftReports = [];
+        List<(Query Report, List<string> Files)> mine = [];
         foreach (var (file, kept) in left)
         {
             if (kept.Account != (record.id ?? ""))
@@ -249,12 +250,18 @@ public sealed partial class Server
                 continue;
             }
             Log.Info($"The run's report in {file} was never answered, and is sent again.");
-            Report(kept.Report, file, leftBefore: true);
+            // A report kept in several files, as in a copied folder, is one report: sent once, and told of once.
+            if (mine.Find(same => same.Report == kept.Report) is { Files: { } files })
+                files.Add(file);
+            else
+                mine.Add((kept.Report, [file]));
         }
+        foreach (var (report, files) in mine)
+            Report(report, files, leftBefore: true);
     }
 
-    /// <param name="file">Where it is kept, or null if it could not be.</param>
-    void Report(Query query, string? file, bool leftBefore)
+    /// <param name="files">Where it is kept, if anywhere.</param>
+    void Report(Query query, IReadOnlyList<string> files, bool leftBefore)
     {
         report = query;
         Errand? sending = null;
@@ -269,17 +276,17 @@ public sealed partial class Server
                     )
                     : null,
             new(
-                () => Answered(ReportStatus.Saved, sending!, file, leftBefore),
-                () => Answered(ReportStatus.Refused, sending!, file, leftBefore)
+                () => Answered(ReportStatus.Saved, sending!, files, leftBefore),
+                () => Answered(ReportStatus.Refused, sending!, files, leftBefore)
             ),
             RequestKind.Report
         );
     }
 
     /// <summary>The player hears the outcome of a report that was shown to wait, or that was refused.</summary>
-    void Answered(ReportStatus status, Errand sending, string? file, bool leftBefore)
+    void Answered(ReportStatus status, Errand sending, IReadOnlyList<string> files, bool leftBefore)
     {
-        if (file is not null)
+        foreach (string file in files)
             UnsentReport.Forget(file, sending.Query);
         unkept.Remove(sending.Query);
         if (status == ReportStatus.Refused && sending.InDoubt)

@@ -434,6 +434,126 @@ public sealed class RunReportTests
         first.Game.Dispose();
     }
 
+    /// <summary>
+    /// While the server fails every report, two runs end in one launch: both reports wait, each in its own file, the
+    /// next entry names both runs, and once the server is back each is credited once and the player hears of each.
+    /// </summary>
+    [Fact]
+    public void Two_reports_that_wait_in_one_launch_are_both_kept_named_by_the_next_entry_and_credited_once()
+    {
+        using var run = BattlePlay.Enter();
+        var game = run.Game;
+        int gold = game.ServerAccount.Gold;
+        game.Network.Answer(
+            "/settle",
+            HttpOutcome.Rejection(500, "", """{"error":"server fault"}"""),
+            times: 1000
+        );
+        int first = GameInfo.Instance.RunNumber;
+        int loot = Win(run);
+        game.Tap("Confirm");
+        game.Run(30);
+        var second = new RiggedRun(game).Enter();
+        int secondRun = GameInfo.Instance.RunNumber;
+        loot += Win(second);
+        game.Tap("Confirm");
+        game.Run(30);
+        Assert.Equal(2, KeptReports(game).Length);
+        Assert.Contains(ReportNotice.Words, game.VisibleTexts);
+
+        var third = new RiggedRun(game).Enter();
+        Assert.NotNull(Player.Instance);
+        Assert.EndsWith(
+            $"keep1={first}&keep2={secondRun}",
+            game.Network.Requests.Last(request => request.Path == "/enterGame").Parameters
+        );
+        List<object?> toasts = [];
+        EventManager.Instance.Register(GameEvent.ShowToast, toasts.Add);
+        game.Network.Heal();
+        game.RunUntil(() => KeptReports(game).Length == 0, timeout: 120);
+        game.AwaitReplies();
+        Assert.Equal(gold + loot, game.ServerAccount.Gold);
+        Assert.Equal(game.ServerAccount.Gold, GameInfo.Instance.gold);
+        Assert.Equal([ToastType.SettleSaved, ToastType.SettleSaved], toasts);
+
+        // The run that the entry opened meanwhile is settled as usual.
+        loot += Win(third);
+        game.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 30);
+        Assert.Equal(gold + loot, game.ServerAccount.Gold);
+    }
+
+    /// <summary>
+    /// An entry held behind a report's try can be given up, at no cost; a double tap of the next start enters once.
+    /// An entry whose reply is lost while the report waits says that the game asks the server, and the start that
+    /// follows is the run that the lost one opened, not a second one paid for, while the report's run stays open.
+    /// </summary>
+    [Fact]
+    public void An_entry_given_up_or_in_doubt_while_a_report_waits_is_paid_for_once_and_leaves_the_reports_run_open()
+    {
+        using var run = BattlePlay.Enter();
+        var game = run.Game;
+        int gold = game.ServerAccount.Gold;
+        // The server's own fault, which no planned mishap stands before.
+        game.Network.Faults = request => request.Path == "/settle" ? Fault.Unavailable : Fault.None;
+        int loot = Win(run);
+        game.Tap("Confirm");
+        game.Run(5);
+        int energy = game.ServerAccount.Energy;
+        game.Network.Fail("/settle", Fault.DropReply);
+        game.Tap("Start");
+        game.Run(1);
+        Assert.True(Server.Instance.EntryIsHeld);
+        game.Tap(game.Visible<EnterGameLoadingUI>().Single().BackButton.Node);
+        game.Run(1);
+        Assert.False(game.Shows<EnterGameLoadingUI>());
+        Assert.Equal(energy, game.ServerAccount.Energy);
+
+        List<object?> toasts = [];
+        EventManager.Instance.Register(GameEvent.ShowToast, toasts.Add);
+        game.Network.Fail("/enterGame", Fault.DropReply);
+        game.TapTwice("Start");
+        game.RunUntil(() => !game.Shows<EnterGameLoadingUI>(), timeout: 30);
+        Assert.Null(Player.Instance);
+        Assert.Equal([ToastType.RequestInDoubt], toasts);
+        int paid = game.ServerAccount.Energy;
+        Assert.Equal(energy - GameInfo.Instance.enterGameNeedEnergy, paid);
+
+        var next = new RiggedRun(game).Enter();
+        Assert.NotNull(Player.Instance);
+        Assert.Equal(paid, game.ServerAccount.Energy);
+        game.Network.Faults = _ => Fault.None;
+        game.RunUntil(() => KeptReports(game).Length == 0, timeout: 120);
+        Assert.Equal(gold + loot, game.ServerAccount.Gold);
+        loot += Win(next);
+        game.RunUntil(() => Server.Instance.LastReport == ReportStatus.Saved, timeout: 30);
+        Assert.Equal(gold + loot, game.ServerAccount.Gold);
+    }
+
+    /// <summary>A report that a copied folder keeps in several files is sent once, each file goes, and one toast tells.</summary>
+    [Fact]
+    public void One_report_kept_in_several_files_is_sent_once_and_told_of_once()
+    {
+        var run = BattlePlay.Enter();
+        int gold = run.Game.ServerAccount.Gold;
+        run.Game.Network.Fail("/settle", times: 99);
+        int loot = Win(run);
+        run.Game.Run(1);
+        string kept = Assert.Single(KeptReports(run.Game));
+        File.Copy(kept, Path.Combine(run.Game.DataFolder, "report-0123456789abcdef.json"));
+        File.Copy(kept, Path.Combine(run.Game.DataFolder, "report.json"));
+
+        using var next = run.Game.Restart();
+        List<object?> toasts = [];
+        EventManager.Instance.Register(GameEvent.ShowToast, toasts.Add);
+        next.AwaitLobby();
+        next.AwaitReplies();
+
+        Assert.Equal(1, next.Network.Count("/settle"));
+        Assert.Equal(gold + loot, next.ServerAccount.Gold);
+        Assert.Empty(KeptReports(next));
+        Assert.Equal([ToastType.SettleSaved], toasts);
+    }
+
     /// <summary>A token that runs out twice while the report waits is renewed twice, without a word.</summary>
     [Fact]
     public void A_report_whose_token_runs_out_twice_on_its_way_signs_in_quietly_each_time()
