@@ -71,7 +71,8 @@ public sealed partial class Server
     /// <summary>
     /// Spends the energy and opens a run. Each report that waits is sent at once and the entry goes once that try has
     /// ended, so that a report is credited first whenever the server can take it, yet none holds play for longer
-    /// than one try. The entry names the runs of those reports, which it leaves open for them.
+    /// than one try. The entry names the runs of those reports, which it leaves open for them; only on a server that
+    /// numbers no runs does it wait for the report's answer, as it would otherwise end the report's run.
     /// </summary>
     public void enterGame(Action? successCb, Action? failCb = null)
     {
@@ -86,10 +87,15 @@ public sealed partial class Server
         int kept = 0;
         foreach (var waiting in queue.Where(static errand => errand.Kind == RequestKind.Report).ToList())
         {
-            // The server numbers the kept runs without a gap, and a report of a server that numbers none names none.
+            // The server numbers the kept runs without a gap. A server that numbers no runs cannot be asked to keep
+            // one, and an entry would end it, so there the entry waits until the report is answered.
             if (RunOf(waiting.Query) is { } run)
+            {
                 entry = entry.With($"keep{++kept}", run);
-            behind.Add((waiting, waiting.Ends + 1));
+                behind.Add((waiting, waiting.Ends + 1));
+            }
+            else
+                behind.Add((waiting, int.MaxValue));
             waiting.NotBefore = 0;
         }
         Change(

@@ -489,6 +489,34 @@ public sealed class ServerClientTests : IDisposable
         Assert.Equal((5100, 5100), (game.ServerAccount.Gold, Info.gold));
     }
 
+    /// <summary>
+    /// A server that numbers no runs cannot be asked to keep one open, and an entry would end the run that a waiting
+    /// report closes, so there the entry waits until the report is answered.
+    /// </summary>
+    [Fact]
+    public void On_a_server_that_numbers_no_runs_the_entry_waits_until_the_report_is_answered()
+    {
+        game.Network.Garbler = reply =>
+            System.Text.RegularExpressions.Regex.Replace(reply, "\"run\":[0-9]+,?", "");
+        game.Network.Fail("/enterGame", Fault.Garble);
+        EnterFirstStage();
+        Assert.Equal(0, Info.RunNumber);
+        game.Network.Fail("/settle", times: 4);
+
+        Client.settle(new(), 100);
+        Client.enterGame(null);
+        game.Run(20);
+        Assert.True(Client.EntryIsHeld);
+        Assert.Equal(1, game.Network.Count("/enterGame"));
+
+        Expect(GameEvent.SettleSuccess, () => { });
+        Assert.Equal(
+            ["/settle", "/settle", "/settle", "/settle", "/settle", "/enterGame"],
+            game.Network.Paths[^6..]
+        );
+        Assert.Equal(5100, game.ServerAccount.Gold);
+    }
+
     void EnterFirstStage()
     {
         Expect(GameEvent.EnterGameSuccess, () => Client.enterGame(null));
