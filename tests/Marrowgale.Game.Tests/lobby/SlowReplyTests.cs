@@ -27,6 +27,42 @@ public sealed class SlowReplyTests
         );
     }
 
+    /// <summary>
+    /// A start that waits for the record goes on only if the player still looks at it when the record comes: here it
+    /// comes with the claim's reply, asked for after the start's fetch, or with that fetch itself.
+    /// </summary>
+    [Theory]
+    [InlineData("award")]
+    [InlineData("tip")]
+    public void A_start_that_waits_leads_into_no_run_from_under_a_dialog_opened_meanwhile(string dialog)
+    {
+        using var game = LobbyPlay.OpenWith(energy: 1, stagesCleared: 1);
+        // Energy has come back meanwhile, which only the server knows.
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Network.Fail("/main", Fault.Delay);
+        game.Tap("Start");
+        if (dialog == "award")
+        {
+            game.Tap("Awards");
+            game.Tap("Claim");
+        }
+        else
+            game.Tap(StartUI.Instance.goldText);
+        game.AwaitReplies();
+
+        Assert.Equal(0, game.Network.Count("/enterGame"));
+        Assert.True(StartUI.LobbyIsShown);
+        if (dialog == "award")
+        {
+            Assert.True(game.Shows<LevelAwardSuccessUI>());
+            game.Tap("OK");
+        }
+        game.TapPicture("ui/close");
+        game.Tap("Start");
+        game.RunUntil(() => GameManager.Instance.curGameContent is not null);
+        Assert.Equal(1, game.Network.Count("/enterGame"));
+    }
+
     [Fact]
     public void The_way_to_a_store_without_its_catalogue_leaves_the_page_open()
     {

@@ -36,8 +36,9 @@ static class StageEntry
         if (askedAt.Value is null)
             return;
         askedAt.Value = null;
-        // Meanwhile the player may have gone to another tab.
-        if (!screen.Node.IsLive || !StartUI.LobbyIsShown)
+        // Meanwhile the player may have gone to another tab, or opened a dialog over this one, such as the stage
+        // awards or a tip, which would then stay over the run or the energy offer.
+        if (!screen.Node.IsLive || !StartUI.LobbyIsShown || LobbyDialogs.AnyOpen)
             return;
         var account = GameInfo.Instance;
         if (account.energy >= account.enterGameNeedEnergy)
