@@ -23,7 +23,7 @@ public sealed class ToastUI : Component
             ToastType.EnterGameFail => "Could not enter the stage.",
             ToastType.RequestFail => "That did not go through.",
             ToastType.SettleSaved => "The run's rewards are saved.",
-            ToastType.RequestInDoubt => "No answer came; checking with the server.",
+            ToastType.RequestInDoubt => "No answer came; asking the server.",
             _ => "",
         };
 
