@@ -137,6 +137,8 @@ sealed class BattleScreensScene : GalleryScene
         game.Tap("Confirm");
         game.Run(1.5f);
         studio.Snap("lobby-rewards-waiting");
+        // The entry waits for one more try of the report, which is slow to find no answer.
+        game.Network.Fail("/settle", Fault.DropReply);
         game.Tap("Start");
         game.Run(1);
         studio.Snap("entering-behind-report");
