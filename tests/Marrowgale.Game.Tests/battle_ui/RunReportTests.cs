@@ -167,44 +167,6 @@ public sealed class RunReportTests
     }
 
     /// <summary>
-    /// Two runs end while the server is away. Each report waits in a file of its own, the next entry names both runs,
-    /// and once the server is back each is credited once.
-    /// </summary>
-    [Fact]
-    public void Two_runs_that_end_while_the_server_is_away_are_both_kept_and_credited_once()
-    {
-        using var run = BattlePlay.Enter();
-        var game = run.Game;
-        int gold = game.ServerAccount.Gold;
-        game.Network.Fail("/settle", times: 999);
-        int loot = Win(run);
-        game.Tap("Confirm");
-        game.Run(1);
-        int secondLoot = Win(run.Enter());
-        game.Tap("Confirm");
-        game.Run(1);
-        Assert.Equal(2, KeptReports(game).Length);
-
-        run.Enter();
-        string[] runs =
-        [
-            .. game
-                .Network.Requests.Where(request => request.Path == "/settle")
-                .Select(request => request.Parameters.Split('&').Single(pair => pair.StartsWith("run="))[4..])
-                .Distinct(),
-        ];
-        Assert.Equal(2, runs.Length);
-        Assert.Equal(
-            $"keep1={runs[0]}&keep2={runs[1]}",
-            game.Network.Requests.Last(request => request.Path == "/enterGame").Parameters
-        );
-
-        game.Network.Heal();
-        game.RunUntil(() => KeptReports(game).Length == 0, timeout: 120);
-        Assert.Equal(gold + loot + secondLoot, game.ServerAccount.Gold);
-    }
-
-    /// <summary>
     /// A report that cannot be kept, as where the data folder cannot be written, is lost if the game closes, and the
     /// player is told.
     /// </summary>
@@ -435,20 +397,28 @@ public sealed class RunReportTests
     }
 
     /// <summary>
-    /// While the server fails every report, two runs end in one launch: both reports wait, each in its own file, the
-    /// next entry names both runs, and once the server is back each is credited once and the player hears of each.
+    /// While the server is away or fails every report, two runs end in one launch: both reports wait, each in its own
+    /// file, the next entry names both runs, and once the server is back each is credited once and the player hears
+    /// of each.
     /// </summary>
-    [Fact]
-    public void Two_reports_that_wait_in_one_launch_are_both_kept_named_by_the_next_entry_and_credited_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_reports_that_wait_in_one_launch_are_both_kept_named_by_the_next_entry_and_credited_once(
+        bool serversOwnFault
+    )
     {
         using var run = BattlePlay.Enter();
         var game = run.Game;
         int gold = game.ServerAccount.Gold;
-        game.Network.Answer(
-            "/settle",
-            HttpOutcome.Rejection(500, "", """{"error":"server fault"}"""),
-            times: 1000
-        );
+        if (serversOwnFault)
+            game.Network.Answer(
+                "/settle",
+                HttpOutcome.Rejection(500, "", """{"error":"server fault"}"""),
+                times: 1000
+            );
+        else
+            game.Network.Fail("/settle", times: 1000);
         int first = GameInfo.Instance.RunNumber;
         int loot = Win(run);
         game.Tap("Confirm");
@@ -463,7 +433,7 @@ public sealed class RunReportTests
 
         var third = new RiggedRun(game).Enter();
         Assert.NotNull(Player.Instance);
-        Assert.EndsWith(
+        Assert.Equal(
             $"keep1={first}&keep2={secondRun}",
             game.Network.Requests.Last(request => request.Path == "/enterGame").Parameters
         );
