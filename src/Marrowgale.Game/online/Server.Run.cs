@@ -25,8 +25,19 @@ public sealed partial class Server
     Query report;
 
     /// <summary>Whether any report has failed to reach the server and still waits for it. The lobby shows it.</summary>
-    public bool ReportsWait =>
-        queue.Exists(static errand => errand is { Kind: RequestKind.Report, Failures: > 0 });
+    public bool ReportsWait
+    {
+        get
+        {
+            // Screens ask every frame, so this makes no closure.
+            foreach (var errand in queue)
+            {
+                if (errand is { Kind: RequestKind.Report, Failures: > 0 })
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>The reports that wait in the game alone, since they could not be written to the data folder.</summary>
     readonly HashSet<Query> unkept = [];
@@ -35,8 +46,18 @@ public sealed partial class Server
     /// Whether every report that waits is kept in the data folder, and so outlives the game; one that could not be
     /// written, as on a full disk, is lost if the game closes first, which the player is told.
     /// </summary>
-    public bool ReportIsKept =>
-        !queue.Exists(errand => errand.Kind == RequestKind.Report && unkept.Contains(errand.Query));
+    public bool ReportIsKept
+    {
+        get
+        {
+            foreach (var errand in queue)
+            {
+                if (errand.Kind == RequestKind.Report && unkept.Contains(errand.Query))
+                    return false;
+            }
+            return true;
+        }
+    }
 
     const string EntryPath = "/enterGame";
 
